@@ -1,0 +1,3 @@
+namespace Engine;
+
+public readonly record struct LogEntry(LogKind Kind, string Text, string StackTrace);

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

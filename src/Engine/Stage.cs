@@ -1,0 +1,44 @@
+namespace Engine;
+
+/// <summary>The running game. A process holds one at a time: open it, step it thirty times a second, close it.</summary>
+public static class Stage
+{
+    public static Host Host { get; private set; } = new();
+
+    public static void Open(Host host)
+    {
+        Close();
+        Host = host;
+        Log.Reset();
+        Clock.Reset();
+        Chance.Seed(host.Seed);
+        Preferences.Open(host.DataFolder);
+        Assets.Open(host.Catalog);
+    }
+
+    /// <summary>One frame. The game leans on this order.</summary>
+    public static void Step()
+    {
+        Clock.Tick();
+        Mailbox.Deliver();
+        Scenes.SwitchIfDue();
+        Roster.Call(Phase.Physics);
+        Roster.Call(Phase.Frame);
+        Scheduler.ResumeFrameWaits();
+        Roster.Call(Phase.States);
+        Roster.Call(Phase.Clips);
+        Tweens.Step();
+        Roster.Call(Phase.LateFrame);
+        Roster.Call(Phase.BeforeDraw);
+        Scheduler.ResumeEndOfFrameWaits();
+    }
+
+    public static void Close()
+    {
+        Scenes.Reset();
+        Tweens.KillAll();
+        Scheduler.Reset();
+        Roster.Reset();
+        Mailbox.Reset();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Rehearsal;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
