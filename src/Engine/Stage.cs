@@ -22,6 +22,7 @@ public static class Stage
         Clock.Tick();
         Mailbox.Deliver();
         Scenes.SwitchIfDue();
+        Input.BeginFrame();
         Roster.Call(Phase.Physics);
         Roster.Call(Phase.Frame);
         Scheduler.ResumeFrameWaits();
@@ -40,5 +41,6 @@ public static class Stage
         Scheduler.Reset();
         Roster.Reset();
         Mailbox.Reset();
+        Input.Reset();
     }
 }

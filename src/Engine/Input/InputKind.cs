@@ -1,0 +1,11 @@
+namespace Engine;
+
+public enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    KeyDown,
+    KeyUp,
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+public enum Key
+{
+    None,
+    Escape,
+    Left,
+    Right,
+    A,
+    D,
+}
