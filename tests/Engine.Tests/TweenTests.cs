@@ -1,0 +1,77 @@
+namespace Engine.Tests;
+
+public sealed class TweenTests : StageTest
+{
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var i = 0; i < 1000; i++)
+                Assert.True(Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)) < 0.02f, $"{ease} jumps at {i}");
+    }
+
+    [Fact]
+    public void A_sequence_starts_each_tween_from_where_the_last_left_off_and_calls_once_a_loop()
+    {
+        var (it, calls, completions) = (new SceneObject("it"), 0, 0);
+        new Sequence().Then(it.MoveX(4, 1).Eased(Ease.Linear)).Call(() => calls++).Pause(1).Then(it.MoveX(2, 1).Eased(Ease.Linear))
+            .Looped(2).OnComplete(() => completions++);
+
+        Assert.Equal([2, 4, 4, 4, 3, 0, 2, 4, 4, 4, 3, 2, 2], EveryHalfSecond(13, () => it.Position.X));
+        Assert.Equal((2, 1), (calls, completions));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_yoyo_comes_back(bool inSequence)
+    {
+        var it = new SceneObject("it");
+        var move = it.MoveY(2, 1).Eased(Ease.Linear);
+        (inSequence ? new Sequence().Then(move) : move).Looped(Tween.Forever, yoyo: true);
+
+        Assert.Equal([1, 2, 1, 0, 1, 2], EveryHalfSecond(6, () => it.Position.Y));
+    }
+
+    [Fact]
+    public void Turns_go_the_short_way_or_all_the_way()
+    {
+        var (near, round) = (new SceneObject("near") { LocalAngle = 330 }, new SceneObject("round"));
+        near.TurnAtSpeed(120, 150).Eased(Ease.Linear);
+        round.TurnBy(360, 2).Eased(Ease.Linear);
+
+        Assert.Equal([45 + 90, 120 + 180], EveryHalfSecond(2, () => near.Angle + round.Angle));
+    }
+
+    [Fact]
+    public void The_later_tween_wins_and_killed_or_orphaned_ones_never_complete()
+    {
+        var (it, doomed, completions) = (new SceneObject("it"), new SceneObject("doomed"), 0);
+        it.MoveX(5, 1);
+        it.MoveX(-5, 1);
+        it.MoveY(1, 1).OnComplete(() => completions++).Kill();
+        doomed.MoveX(1, 1).OnComplete(() => completions++);
+        doomed.Destroy();
+
+        Step(40);
+
+        Assert.Equal((new Vector3(-5, 0, 0), 0), (it.Position, completions));
+    }
+
+    [Fact]
+    public void A_shake_moves_and_ends_where_it_began()
+    {
+        var it = new SceneObject("it") { LocalPosition = Vector3.One };
+        it.Shake(1, 0.5f);
+        Step(3);
+        Assert.InRange(Vector3.Distance(Vector3.One, it.Position), 0.2f, 0.51f);
+        Step(30);
+        Assert.Equal(Vector3.One, it.Position);
+    }
+
+    private static IEnumerable<float> EveryHalfSecond(int times, Func<float> read) => [.. Enumerable.Range(0, times).Select(_ =>
+    {
+        Step(15);
+        return MathF.Round(read(), 2);
+    })];
+}
