@@ -24,6 +24,7 @@ public static class Stage
         Scenes.SwitchIfDue();
         Input.BeginFrame();
         Roster.Call(Phase.Physics);
+        Simulation.Step();
         Roster.Call(Phase.Frame);
         Scheduler.ResumeFrameWaits();
         Roster.Call(Phase.States);
@@ -42,5 +43,6 @@ public static class Stage
         Roster.Reset();
         Mailbox.Reset();
         Input.Reset();
+        Simulation.Reset();
     }
 }

@@ -7,6 +7,11 @@ public class EventList
 
     public int Count => _listeners.Length;
 
+    /// <summary>The type of what it hands to listeners that ask for it.</summary>
+    internal virtual Type? Carries => null;
+
+    internal object? Cargo { get; private protected set; }
+
     public void Add(Action listener) => _listeners = [.. _listeners, listener];
 
     public void Remove(Action listener) => _listeners = Array.FindAll(_listeners, other => other != listener);

@@ -120,7 +120,7 @@ internal sealed class Binder(NameBook names, SceneObject? asker, Action<ContentE
         {
             var list = (EventList)Activator.CreateInstance(type)!;
             foreach (var call in written.Items)
-                if (Try(typeof(Action), call) is Action listener)
+                if ((list.Carries == null ? Try(typeof(Action), call) : new Caller(this).Call(call, list)) is Action listener)
                     list.Add(listener);
             return list;
         }

@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>Reads the entries of an event list: "Talk.Play", "Ferry.PlayMovie(1)", "Bubble.Enabled = true", "Door.Active = false".</summary>
 internal sealed partial class Caller(Binder binder)
 {
-    public Action Call(Datum written)
+    /// <param name="list">A method that takes what this list carries is handed it.</param>
+    public Action Call(Datum written, EventList? list = null)
     {
         var match = Entry().Match(written.Text);
         if (!match.Success)
@@ -21,7 +22,12 @@ internal sealed partial class Caller(Binder binder)
         }
 
         Datum[] given = match.Groups["argument"].Success ? [Datum.Of(match.Groups["argument"].Value, written.Origin)] : [];
-        var target = Single(binder.Targets(reference, written, it => Method(it, name, given.Length) != null), reference, $"method '{name}'", written);
+        MethodInfo? Taker(object it) => given is [] && list?.Carries is { } cargo ? it.GetType().GetMethod(name, [cargo]) : null;
+        var targets = binder.Targets(reference, written, it => (Taker(it) ?? Method(it, name, given.Length)) != null);
+        var target = Single(targets, reference, $"method '{name}'", written);
+        if (Taker(target) is { } taker)
+            return () => taker.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [list!.Cargo], null);
+
         var method = Method(target, name, given.Length)!;
         var arguments = method.GetParameters()
             .Select((parameter, i) => i < given.Length ? binder.Convert(parameter.ParameterType, given[i]) : Type.Missing).ToArray();

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum GestureState
+{
+    Ready,
+    Started,
+    InProgress,
+    Failed,
+    Ended,
+}
