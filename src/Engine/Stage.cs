@@ -33,6 +33,7 @@ public static class Stage
         Roster.Call(Phase.LateFrame);
         Roster.Call(Phase.BeforeDraw);
         Scheduler.ResumeEndOfFrameWaits();
+        Audio.Step();
     }
 
     public static void Close()
@@ -44,5 +45,6 @@ public static class Stage
         Mailbox.Reset();
         Input.Reset();
         Simulation.Reset();
+        Audio.Reset();
     }
 }
