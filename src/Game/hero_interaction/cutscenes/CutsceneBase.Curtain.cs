@@ -1,0 +1,119 @@
+namespace Game;
+
+// How a scene takes the game over and hands it back. Each begin starts at once; a scene may wait for it or go on.
+public abstract partial class CutsceneBase
+{
+    /// <summary>Where <see cref="CommonCutsceneBegin()"/> takes the camera.</summary>
+    public Vector2 CameraPosition;
+
+    public float CameraZoom = 1;
+    public float CameraTime = 1.5f;
+
+    private readonly EventList _onCutsceneStart = new();
+    private readonly EventList _onCutsceneEnd = new();
+    private float _zoomBeforeCutscene;
+
+    /// <summary>Stops the hero, moves the camera, and then starts the camera's own animation if one is named.</summary>
+    public Routine CommonCutsceneBegin(float x, float y, float zoom, float time, string? cameraAnimation = null) =>
+        Run(BeginAt(x, y, zoom, time, cameraAnimation));
+
+    /// <summary>With the camera move that the scene's fields give.</summary>
+    public Routine CommonCutsceneBegin() => Run(BeginAsSet());
+
+    /// <summary>Leaves the hero walking and the camera where it is.</summary>
+    public Wait CommonCutsceneBegin(string? cameraAnimation)
+    {
+        Announce();
+        TakeOver();
+        Settle(cameraAnimation);
+        return Wait.NextFrame;
+    }
+
+    public Wait CommonCutsceneEnd()
+    {
+        Log.Info($"ENGINE= Cutscene end::{Owner.Name}");
+        _onCutsceneEnd.Invoke();
+        View.CameraAct = FollowingCamera.CameraAction.FreeView;
+        View.CamAnimator?.Running = false;
+        if (_zoomBeforeCutscene != 0)
+            View.Zoom = _zoomBeforeCutscene;
+        Mode = Globals.GameModes.Game;
+        isPlaying = false;
+        AbilityManager.Instance.ShowHidenAbilities();
+        Hero.ClearPreCommands();
+        Complete();
+        return Wait.NextFrame;
+    }
+
+    protected Routine Begin(float x, float y, float zoom, float time = 1.5f, string? cameraAnimation = null) =>
+        CommonCutsceneBegin(x, y, zoom, time, cameraAnimation);
+
+    protected Routine Begin() => CommonCutsceneBegin();
+
+    protected Wait BeginInPlace(string? cameraAnimation = null) => CommonCutsceneBegin(cameraAnimation);
+
+    protected Wait End() => CommonCutsceneEnd();
+
+    protected void EndAndSave()
+    {
+        End();
+        Autosave();
+    }
+
+    /// <summary>Tells whoever waits for the scene. <see cref="End"/> does this; a scene without an end does it itself.</summary>
+    protected void Complete()
+    {
+        OnComplete?.Invoke();
+        OnComplete = null;
+    }
+
+    private static void LeaveAstral()
+    {
+        if (AstralController.Instance is { EnableAstral: true })
+            AbilityManager.Instance.UseAstral();
+    }
+
+    private static void Settle(string? cameraAnimation)
+    {
+        if (!string.IsNullOrEmpty(cameraAnimation))
+        {
+            View.CamAnimator!.Running = true;
+            View.CamAnimator.Play(cameraAnimation);
+        }
+        LeaveAstral();
+        AbilityManager.Instance.HideAbilities();
+    }
+
+    private Steps BeginAt(float x, float y, float zoom, float time, string? cameraAnimation)
+    {
+        Announce();
+        Hero.MoveToPoint(Hero.Owner.Position.X);
+        TakeOver();
+        yield return Look(x, y, zoom, time);
+        Settle(cameraAnimation);
+    }
+
+    private Steps BeginAsSet()
+    {
+        Announce();
+        TakeOver();
+        LeaveAstral();
+        yield return Look(CameraPosition.X, CameraPosition.Y, CameraZoom, CameraTime);
+        Log.Info($"ENGINE= Cutscene begin 2::{Owner.Name}");
+        AbilityManager.Instance.HideAbilities();
+    }
+
+    private void Announce()
+    {
+        Log.Info($"ENGINE= Cutscene begin::{Owner.Name}");
+        isPlaying = true;
+        _onCutsceneStart.Invoke();
+    }
+
+    private void TakeOver()
+    {
+        Mode = Globals.GameModes.Cutscene;
+        View.CameraAct = FollowingCamera.CameraAction.CutScene;
+        _zoomBeforeCutscene = View.Zoom;
+    }
+}

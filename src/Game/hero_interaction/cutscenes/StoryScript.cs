@@ -1,0 +1,110 @@
+namespace Game;
+
+/// <summary>The words in which a location's scripts are written, scripted scenes and controllers alike.</summary>
+public abstract class StoryScript : Component
+{
+    protected static Ziv Hero => Ziv.Instance;
+
+    protected static FollowingCamera View => FollowingCamera.Instance;
+
+    protected static InventoryController Inventory => InventoryController.Instance;
+
+    protected static HelpManager Hints => HelpManager.Instance;
+
+    protected static SoundManager Sounds => SoundManager.Instance;
+
+    protected static Globals.GameModes Mode
+    {
+        get => Globals.Instance.GameMode;
+        set => Globals.Instance.GameMode = value;
+    }
+
+    protected static Wait Seconds(float seconds) => Wait.Seconds(seconds);
+
+    /// <summary>Does something in a while, without holding up the script.</summary>
+    protected static void After(float seconds, Action action) => Delay.Instance.InvokeWithDelay(action, seconds);
+
+    protected static void Sfx(string name) => Sounds.PlaySound(name);
+
+    /// <summary>Plays a sound so many seconds from now, once for each time that is given.</summary>
+    protected static void Sfx(string name, params ReadOnlySpan<float> at)
+    {
+        foreach (var seconds in at)
+            Sounds.PlaySoundWithDelay(name, seconds);
+    }
+
+    /// <summary>To be given as a clip's trigger: each event frame plays the sound that its text names.</summary>
+    protected static void SfxOfFrame(ClipFrame frame)
+    {
+        if (frame.Text != "")
+            Sfx(frame.Text);
+    }
+
+    protected static bool State(string name) => SceneEventsManager.Instance.GetState(name);
+
+    protected static void SetState(string name, bool value = true) => SceneEventsManager.Instance.SetState(name, value);
+
+    /// <summary>The hint is offered if the player has not got on by himself after its delay.</summary>
+    protected static void ArmHint(string tag) => Hints.WaitForHelp(tag);
+
+    /// <summary>The hint is hidden and never offered again.</summary>
+    protected static void DropHint(string tag) => Hints.DisableHelp(tag);
+
+    protected static void Enable(params ReadOnlySpan<ClickBubble> bubbles)
+    {
+        foreach (var bubble in bubbles)
+            bubble.Enable();
+    }
+
+    protected static void Disable(params ReadOnlySpan<ClickBubble> bubbles)
+    {
+        foreach (var bubble in bubbles)
+            bubble.Disable();
+    }
+
+    protected static void Show(params IEnumerable<SceneObject> objects) => SetActive(objects, true);
+
+    protected static void Hide(params IEnumerable<SceneObject> objects) => SetActive(objects, false);
+
+    /// <summary>For when another actor's clip draws him.</summary>
+    protected static void HideHero() => Hero.isActive = false;
+
+    protected static void ReturnHero() => Hero.isActive = true;
+
+    protected static void ReturnHero(float x, float y, Directions dir = Directions.NONE)
+    {
+        Hero.PlaceZiv(x, y, dir);
+        ReturnHero();
+    }
+
+    /// <summary>The hero turns and plays a clip of his own. The wait ends at once if he refuses, and when he is hidden.</summary>
+    protected static Wait HeroPlays(string clip, Directions dir = Directions.NONE, Action? onStart = null, Action? onTrigger = null) =>
+        UntilHeroHas(done => Hero.PlayAnimation(clip, dir, onStart, done, onTrigger));
+
+    protected static Wait HeroTurns(Directions dir) => UntilHeroHas(done => Hero.TurnZiv(dir, done));
+
+    /// <summary>Moves the camera, within its borders, while the script goes on or waits.</summary>
+    protected Routine Look(float x, float y, float zoom, float time, Ease ease = Ease.InOutQuad) =>
+        Run(Await(View.MoveTo(new Vector3(x, y, FollowingCamera.Depth), zoom, time, ease)));
+
+    /// <summary>Saves the automatic branch, with a picture, once the frame has settled.</summary>
+    protected static void Autosave() => Delay.Instance.InvokeInNextFrame(() => SaveManager.Instance.Save(0, true));
+
+    private static Steps Await(Wait wait)
+    {
+        yield return wait;
+    }
+
+    private static Wait UntilHeroHas(Func<Action, bool> ask)
+    {
+        var done = false;
+        done |= !ask(() => done = true);
+        return Wait.Until(() => done || !Hero.isActive);
+    }
+
+    private static void SetActive(IEnumerable<SceneObject> objects, bool active)
+    {
+        foreach (var it in objects)
+            it.Active = active;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Game;
+
+/// <summary>The one door through which input enters the game. It keeps the HUD's taps out and passes the rest on as events.</summary>
+public sealed class InputController : Component, IGestureListener
+{
+    /// <summary>Set while a menu lies over the world. Escape still gets through.</summary>
+    public bool DisableMouse;
+
+    private float _heading;
+
+    public static event Action<Touch>? OnTapAction;
+
+    /// <summary>A finger goes down.</summary>
+    public static event Action<Touch>? OnDragAction;
+
+    public static event Action<Touch>? OnMoveAction;
+
+    /// <summary>A finger comes up.</summary>
+    public static event Action<Touch>? OnDropAction;
+
+    public static event Action<Drag>? OnDragGesture;
+
+    public static event Action<Pinch>? OnPinchGesture;
+
+    public static event Action<SceneObject?, Vector2>? OnDoubleTapAction;
+
+    public static event Action? OnEscape;
+
+    /// <summary>The walking keys have changed: -1 for left, 1 for right, 0 for neither.</summary>
+    public static event Action<float>? OnWASD;
+
+    public static InputController Instance { get; private set; } = null!;
+
+    public bool isHoverUI { get; set; }
+
+    /// <summary>The latest drag's movement, in pixels a frame.</summary>
+    public Vector2 TouchSpeed { get; private set; }
+
+    /// <summary>What lies under the pointer now.</summary>
+    public ScreenRaycastData RaycastData => Picking.At(Input.Pointer);
+
+    public static Vector2 ScreenCoordToRelative(Vector2 point) => point / new Vector2(Screen.Width, Screen.Height);
+
+    /// <summary>Whether a point of the screen is reserved for the HUD.</summary>
+    public static bool isTapHoverUI(Vector2 position) => ScreenCoordToRelative(position) switch
+    {
+        { X: < 0.2f, Y: < 0.2f } or { X: < 0.1f, Y: > 0.9f } => true,
+        { Y: > 0.8f } => InventoryController.Instance is { CurrentState: InventoryController.States.Opened },
+        _ => false,
+    };
+
+    public bool ShouldProcessTouch(Vector2 position) => !isHoverUI && !DisableMouse;
+
+    public void OnTap(Touch tap)
+    {
+        if (ShouldProcessTouch(tap.Position) && !isTapHoverUI(tap.Position))
+            OnTapAction?.Invoke(tap);
+    }
+
+    public void OnDoubleTap(Touch tap)
+    {
+        if (!DisableMouse)
+            OnDoubleTapAction?.Invoke(tap.Selection, tap.Position);
+    }
+
+    public void OnDrag(Drag drag)
+    {
+        // A drag that a menu cuts short must still come to an end for whoever holds it.
+        if (DisableMouse && drag.State != GestureState.Ended)
+            return;
+        OnDragGesture?.Invoke(drag);
+        TouchSpeed = drag.Delta;
+    }
+
+    public void OnPinch(Pinch pinch)
+    {
+        Log.Info($"Pinch::{pinch.Delta}");
+        OnPinchGesture?.Invoke(pinch);
+    }
+
+    public void OnFingerDown(Touch finger)
+    {
+        if (OnDragAction == null)
+            return;
+        if (finger.Selection != null)
+            Globals.Instance.DragObject = finger.Selection;
+        OnDragAction(finger);
+    }
+
+    public void OnFingerMove(Touch finger)
+    {
+        if (DisableMouse)
+            return;
+        Log.Info("Finger move");
+        OnMoveAction?.Invoke(finger);
+    }
+
+    public void OnFingerUp(Touch finger)
+    {
+        OnDropAction?.Invoke(finger);
+        Globals.Instance.PickedObject = Globals.Instance.DragObject = null;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFirstFrame() => Gestures.Listener = this;
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Escape))
+            OnEscape?.Invoke();
+
+        var heading = DisableMouse ? 0 : Held(Key.Right, Key.D) - Held(Key.Left, Key.A);
+        if (heading == _heading)
+            return;
+        _heading = heading;
+        OnWASD?.Invoke(heading);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            (Instance, Gestures.Listener) = (null!, null);
+    }
+
+    private static float Held(Key arrow, Key letter) => Input.IsHeld(arrow) || Input.IsHeld(letter) ? 1 : 0;
+}

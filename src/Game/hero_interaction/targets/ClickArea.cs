@@ -1,0 +1,12 @@
+namespace Game;
+
+public sealed class ClickArea : TouchArea
+{
+    private readonly EventList _onClick = new();
+
+    protected override void Click(Touch tap)
+    {
+        _onClick.Invoke();
+        Log.Info($"ClickArea tap::{Owner.Name}");
+    }
+}

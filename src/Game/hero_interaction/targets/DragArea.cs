@@ -1,0 +1,42 @@
+namespace Game;
+
+/// <summary>Something to pull, bend or shake. A drag that begins on it is its own to the end, wherever it goes.</summary>
+public sealed class DragArea : TouchArea
+{
+    private readonly EventList<Drag> _onDrag = new();
+    private readonly EventList<Drag> _onUpdate = new();
+    private readonly EventList<Drag> _onDrop = new();
+    private readonly EventList<Touch> _onClick = new();
+    private bool _isDrag;
+
+    protected override void Click(Touch tap) => _onClick.Invoke(tap);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        InputController.OnDragGesture += OnDrag;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        InputController.OnDragGesture -= OnDrag;
+        _isDrag = false;
+    }
+
+    private void OnDrag(Drag drag)
+    {
+        var own = drag.State == GestureState.Started ? IsListening && drag.StartSelection == Owner : _isDrag;
+        _isDrag = own && drag.State is GestureState.Started or GestureState.InProgress;
+        if (own && IsListening)
+            ListFor(drag.State)?.Invoke(drag);
+    }
+
+    private EventList<Drag>? ListFor(GestureState state) => state switch
+    {
+        GestureState.Started => _onDrag,
+        GestureState.InProgress => _onUpdate,
+        GestureState.Ended => _onDrop,
+        _ => null,
+    };
+}
