@@ -1,0 +1,55 @@
+using System.Collections;
+using static Game.SaveLayout;
+
+namespace Game;
+
+/// <summary>The save tree read as records. What is damaged is thrown, unless a method says otherwise.</summary>
+internal static class SaveReading
+{
+    /// <summary>None when its file is missing.</summary>
+    public static object? Graph(this SaveTree tree, string folder, string key) =>
+        BinarySaver.Decode(tree.Read(folder + FileOf(key)), folder + FileOf(key)) is { } graph ? Checked(key, graph) : null;
+
+    /// <summary>None when it is missing or, with an error in the log, damaged.</summary>
+    public static T? TryGraph<T>(this SaveTree tree, string folder, string key) where T : class
+    {
+        T? graph = null;
+        Storage.Try($"read {folder}{FileOf(key)}", () => graph = (T?)tree.Graph(folder, key));
+        return graph;
+    }
+
+    /// <summary>All that restoring one level needs, by key. A first visit finds only the world, and a new game nothing.</summary>
+    public static Hashtable Scene(this SaveTree tree, string folder, string level)
+    {
+        var graphs = new Hashtable();
+        List<string> keys = [.. WorldKeys, .. tree.HasFolder($"{folder}{level}/") ? LevelKeys(level) : []];
+        foreach (var key in keys)
+        {
+            if (tree.Graph(folder, key) is { } graph)
+                graphs[key] = graph;
+        }
+        if (graphs.Count > 0)
+            Need(graphs, keys);
+        return graphs;
+    }
+
+    /// <summary>A branch's blob table: the stored one, or else whatever can be read of the branch's files.</summary>
+    public static Hashtable Blob(this SaveTree tree, string folder)
+    {
+        var blob = new Hashtable();
+        if (tree.Files(folder).Contains(folder + BlobFile) && Storage.Try($"read {folder}{BlobFile}", ReadStored))
+            return blob;
+
+        foreach (var key in WorldKeys.Concat(tree.Levels(folder).SelectMany(LevelKeys)).Prepend(Global))
+        {
+            if (tree.TryGraph<object>(key == Global ? "" : folder, key) is { } graph)
+                blob[key] = graph;
+        }
+        return blob;
+
+        void ReadStored() => blob = CheckedBlob(BinarySaver.BytesToObject(tree.Read(folder + BlobFile)!));
+    }
+
+    public static IEnumerable<string> Levels(this SaveTree tree, string folder) =>
+        tree.Files(folder).Select(path => path[folder.Length..].Split('/')).Where(names => names.Length > 1).Select(names => names[0]).Distinct();
+}
