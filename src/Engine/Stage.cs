@@ -33,11 +33,13 @@ public static class Stage
         Roster.Call(Phase.LateFrame);
         Roster.Call(Phase.BeforeDraw);
         Scheduler.ResumeEndOfFrameWaits();
+        Screen.EndFrame();
         Audio.Step();
     }
 
     public static void Close()
     {
+        Screen.DeliverStandIn();
         Scenes.Reset();
         Tweens.KillAll();
         Scheduler.Reset();
