@@ -77,13 +77,11 @@ public sealed class GameServices
             ? new ServiceResult(true, "OK", snapshot)
             : new ServiceResult(false, "The snapshot cannot be loaded")));
 
-    /// <param name="cover">Makes the PNG, on another thread.</param>
-    public void CreateSnapshot(string title, string description, Lazy<byte[]>? cover, byte[] data, long playedTime, Action<ServiceResult> onDone) =>
+    public void CreateSnapshot(string title, string description, Pixels cover, byte[] data, long playedTime, Action<ServiceResult> onDone) =>
         Request(folder =>
         {
             folder.Write(new Snapshot(title, description, new DateTimeOffset(Clock.Now).ToUnixTimeMilliseconds(), playedTime, data));
-            if (cover != null)
-                Storage.Later("write a snapshot's cover", () => folder.WriteCover(title, cover.Value));
+            Storage.Later("write a snapshot's cover", () => folder.WriteCover(title, SavePictures.Encode(cover)));
         }, onDone);
 
     private static ServiceResult Attempt(Action work)

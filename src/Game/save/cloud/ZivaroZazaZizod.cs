@@ -70,7 +70,7 @@ public sealed class ZivaroZazaZizod : Component
     public void GoogleSave(string saveName, byte[] blob, DateTime pushed)
     {
         Log.Info("GOOGLE= New  Game Save Requested, Creating new save..");
-        Run(MakeScreenshotAndSaveGameData(saveName, blob, pushed));
+        Screen.Capture(cover => _client.CreateSnapshot(saveName, Describe(pushed), cover, blob, playedTime: 0, ActionGameSaveResult));
     }
 
     protected override void OnCreate()
@@ -104,6 +104,8 @@ public sealed class ZivaroZazaZizod : Component
         Log.Info("GOOGLE= Conflict Detected: ");
         conflict.Resolve(conflict.Snapshot.LastModified < conflict.Conflicting.LastModified ? conflict.Conflicting : conflict.Snapshot);
     }
+
+    private static void ActionGameSaveResult(ServiceResult result) => Log.Info($"ActionGameSaveResult: {result.Message}");
 
     private static void Report(string prefix, Snapshot snapshot)
     {
@@ -150,12 +152,5 @@ public sealed class ZivaroZazaZizod : Component
         Loads.Add(snapshot);
         Report("GOOGLE= Snapshot", snapshot);
         Log.Info($"GOOGLE= Snapshot.bytes.Length: {snapshot.Data.Length}");
-    }
-
-    private Steps MakeScreenshotAndSaveGameData(string saveName, byte[] blob, DateTime pushed)
-    {
-        yield return Wait.EndOfFrame;
-        _client.CreateSnapshot(saveName, Describe(pushed), SavePictures.OfThisFrame(), blob, playedTime: 0,
-            result => Log.Info($"ActionGameSaveResult: {result.Message}"));
     }
 }
