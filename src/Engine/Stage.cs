@@ -23,6 +23,7 @@ public static class Stage
         Mailbox.Deliver();
         Scenes.SwitchIfDue();
         Input.BeginFrame();
+        Gestures.Step();
         Roster.Call(Phase.Physics);
         Simulation.Step();
         Roster.Call(Phase.Frame);
@@ -46,6 +47,7 @@ public static class Stage
         Roster.Reset();
         Mailbox.Reset();
         Input.Reset();
+        Gestures.Listener = null;
         Simulation.Reset();
         Audio.Reset();
     }

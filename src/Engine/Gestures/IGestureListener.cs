@@ -14,9 +14,15 @@ public interface IGestureListener
 
     void OnPinch(Pinch pinch);
 
-    void OnFingerDown(Touch finger);
+    void OnFingerDown(Touch finger)
+    {
+    }
 
-    void OnFingerMove(Touch finger);
+    void OnFingerMove(Touch finger)
+    {
+    }
 
-    void OnFingerUp(Touch finger);
+    void OnFingerUp(Touch finger)
+    {
+    }
 }

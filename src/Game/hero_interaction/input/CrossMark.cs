@@ -29,7 +29,7 @@ public sealed class CrossMark : Component
     private Steps Mark()
     {
         SetBusy(true);
-        CrossAnim.Owner.Position = Camera.Main!.ScreenToWorld(Input.Pointer).XY().WithZ(Owner.Position.Z);
+        CrossAnim.Owner.Position = Camera.Main!.ScreenToWorld(Input.Pointer).WithZ(Owner.Position.Z);
         CrossAnim.Play();
         SetAlpha(0);
         yield return new Sequence().Then(Fade(0, 1, FadeOutTime)).Then(Fade(1, 0, FadeInTime)).On(this).Done;

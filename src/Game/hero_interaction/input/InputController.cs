@@ -39,7 +39,7 @@ public sealed class InputController : Component, IGestureListener
     /// <summary>What lies under the pointer now.</summary>
     public ScreenRaycastData RaycastData => Picking.At(Input.Pointer);
 
-    public static Vector2 ScreenCoordToRelative(Vector2 point) => point / new Vector2(Screen.Width, Screen.Height);
+    public static Vector2 ScreenCoordToRelative(Vector2 point) => point / Screen.Size;
 
     /// <summary>Whether a point of the screen is reserved for the HUD.</summary>
     public static bool isTapHoverUI(Vector2 position) => ScreenCoordToRelative(position) switch
