@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>What differs from one build to the next.</summary>
+public sealed class Settings
+{
+    public Depo.StoreTypes CurrentStoreType;
+}
