@@ -47,6 +47,7 @@ public static class Stage
         Roster.Reset();
         Mailbox.Reset();
         Input.Reset();
+        Wardrobe.Reset();
         Gestures.Listener = null;
         Simulation.Reset();
         Audio.Reset();

@@ -17,6 +17,8 @@ public sealed class Oven(string set, ContentTree content)
 
     public IReadOnlyList<IBaker> Bakers { get; init; } =
     [
+        new AtlasBaker(),
+        new ClipBaker(),
     ];
 
     public string Index => Path.Combine(Output, $"{set}.index");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>The idioms of our baked formats.</summary>
@@ -16,6 +18,17 @@ public static class Binary
         writer.Write7BitEncodedInt(items.Count);
         foreach (var item in items)
             write(item);
+    }
+
+    /// <summary>For a struct of floats alone, which has no padding.</summary>
+    public static void WritePlain<T>(this BinaryWriter writer, T value) where T : unmanaged =>
+        writer.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+
+    public static T ReadPlain<T>(this BinaryReader reader) where T : unmanaged
+    {
+        var value = default(T);
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(new Span<T>(ref value)));
+        return value;
     }
 
     public static T[] ReadList<T>(this BinaryReader reader, Func<T> read)

@@ -1,0 +1,4 @@
+namespace Bakery;
+
+/// <summary>Adds to a pose what something does at a time.</summary>
+internal delegate void Movement(Pose pose, float time);

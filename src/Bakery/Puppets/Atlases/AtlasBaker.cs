@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Bakery;
+
+/// <summary>Draws each drawing's cutouts once, and packs them into pages.</summary>
+internal sealed class AtlasBaker : IBaker
+{
+    public IEnumerable<string> Code =>
+        ["src/Bakery/Puppets/Atlases", "src/Bakery/Puppets/Drawings", "src/Engine/Sprites/Cutouts/Atlas.cs", "src/Engine/Sprites/Cutouts/Tile.cs"];
+
+    public IEnumerable<BakeJob> Plan(ContentTree content, Problems problems) => new Troupe(content, problems).All
+        .Select(puppet => new BakeJob(puppet.File.Origin, [puppet.DrawingText], (pack, own) => Bake(puppet.Name, puppet.Drawing, pack, own)));
+
+    private static void Bake(string name, Drawing drawing, Pack pack, Problems problems)
+    {
+        var scraps = drawing.Cutouts.Select(cutout => Cut(cutout, problems)).ToList();
+        var shelves = new Shelves([.. scraps.SelectMany(own => own)]);
+        var tiles = scraps.Zip(drawing.Cutouts, (own, cutout) => own.Select(scrap => shelves.TileOf(scrap, cutout.IsLight)).ToArray());
+        pack.Add<Atlas>(name, new Atlas(name, shelves.Pages.Count, [.. tiles]).Write);
+        for (var page = 0; page < shelves.Pages.Count; page++)
+        {
+            using var bitmap = shelves.Paint(page);
+            using var pixels = bitmap.PeekPixels();
+            using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
+            pack.Add<Texture>(Atlas.PageName(name, page), png.ToArray());
+        }
+        scraps.ForEach(own => own.ForEach(scrap => scrap.Pixels.Dispose()));
+    }
+
+    private static List<Scrap> Cut(Cutout cutout, Problems problems)
+    {
+        List<Scrap> scraps = [];
+        problems.Attempt(() =>
+        {
+            using var print = Print.Of(cutout);
+            scraps = print == null ? [] : Scrap.Of(print);
+        });
+        return scraps;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Engine;
+
+/// <summary>A run of sprites in the collection that is named like the clip's library.</summary>
+public sealed class Clip(string name, string collection, int firstSprite, int length, IReadOnlyList<Cue> cues)
+{
+    public string Name => name;
+
+    public float Fps { get; set; } = 24;
+
+    public WrapMode Wrap { get; init; }
+
+    public int LoopStart { get; init; }
+
+    public ClipFrame[] Frames => field ??= Unroll();
+
+    public float Seconds => length / Fps;
+
+    internal bool Repeats => Wrap is not (WrapMode.Once or WrapMode.Single or WrapMode.RandomFrame);
+
+    public static Clip Read(BinaryReader reader, string collection) =>
+        new(reader.ReadString(), collection, reader.ReadInt32(), reader.ReadInt32(),
+            reader.ReadList(() => new Cue(reader.ReadInt32(), reader.ReadInt32(), reader.ReadSingle(), reader.ReadString())))
+        {
+            Fps = reader.ReadSingle(),
+            Wrap = (WrapMode)reader.ReadByte(),
+            LoopStart = reader.ReadInt32(),
+        };
+
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(name);
+        writer.Write(firstSprite);
+        writer.Write(length);
+        writer.WriteList(cues, cue =>
+        {
+            writer.Write(cue.Frame);
+            writer.Write(cue.Int);
+            writer.Write(cue.Float);
+            writer.Write(cue.Text);
+        });
+        writer.Write(Fps);
+        writer.Write((byte)Wrap);
+        writer.Write(LoopStart);
+    }
+
+    public bool Shows(int spriteId) => spriteId >= firstSprite && spriteId < firstSprite + length;
+
+    /// <summary>The frame that is shown so many steps after the start.</summary>
+    public int FrameAt(int step) => step < length ? Math.Max(step, 0) : Wrap switch
+    {
+        WrapMode.Loop or WrapMode.RandomLoop => step % length,
+        WrapMode.LoopSection => LoopStart + (step - LoopStart) % (length - LoopStart),
+        WrapMode.PingPong when length > 1 => length - 1 - Math.Abs(step % (2 * length - 2) - (length - 1)),
+        _ => length - 1,
+    };
+
+    private ClipFrame[] Unroll()
+    {
+        var sprites = Assets.Need<SpriteCollection>(collection);
+        var frames = Enumerable.Range(firstSprite, length).Select(id => new ClipFrame(sprites, id)).ToArray();
+        foreach (var cue in cues)
+            frames[cue.Frame] = frames[cue.Frame] with { IsTrigger = true, Text = cue.Text, Int = cue.Int, Float = cue.Float };
+        return frames;
+    }
+}
