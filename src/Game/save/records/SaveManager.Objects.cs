@@ -31,14 +31,14 @@ public sealed partial class SaveManager
     public sealed class SpriteData(Sprite source)
     {
         public string? SpriteName = source.Picture;
-        public float ScaleX = source.Scale.X, ScaleY = source.Scale.Y, ScaleZ = source.Scale.Z;
+        public float ScaleX = source.Scale.X, ScaleY = source.Scale.Y, ScaleZ = 1;
         public float ColorR = source.Color.R, ColorG = source.Color.G, ColorB = source.Color.B, ColorA = source.Color.A;
         public bool Enabled = source.Owner.Active;
         public bool FlipX = source.FlipX, FlipY = source.FlipY;
 
         internal void Restore(Sprite sprite)
         {
-            sprite.Scale = new Vector3(ScaleX, ScaleY, ScaleZ);
+            sprite.Scale = new Vector2(ScaleX, ScaleY);
             sprite.Color = new Color(ColorR, ColorG, ColorB, ColorA);
             sprite.Owner.Active = Enabled;
             (sprite.FlipX, sprite.FlipY) = (FlipX, FlipY);
@@ -110,6 +110,7 @@ public sealed partial class SaveManager
     private static void Hold(ClipAnimator animator, int spriteId)
     {
         animator.Stop();
-        animator.Sprite.Id = spriteId;
+        if (spriteId >= 0 && spriteId < animator.Sprite.Collection?.Count)
+            animator.Sprite.Id = spriteId;
     }
 }
