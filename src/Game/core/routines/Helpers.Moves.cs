@@ -56,5 +56,6 @@ public static partial class Helpers
         }
     }
 
-    public static Vector3 DragToWorldPos(this Camera camera, Drag gesture) => camera.ToWorld(gesture.Position).WithZ(camera.Owner.Position.Z);
+    public static Vector3 DragToWorldPos(this Camera camera, Drag gesture) =>
+        camera.ScreenToWorld(gesture.Position).WithZ(camera.Owner.Position.Z);
 }

@@ -82,7 +82,7 @@ public static partial class Helpers
         try
         {
             if (File.Exists(filePath))
-                return Texture.FromImage(filePath, File.ReadAllBytes(filePath));
+                return Texture.FromFile(File.ReadAllBytes(filePath), filePath);
             Log.Info($"File not exist::{filePath}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

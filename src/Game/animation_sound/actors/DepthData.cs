@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>Only a mark.</summary>
+public sealed class DepthData : Component;
