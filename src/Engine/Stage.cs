@@ -23,6 +23,7 @@ public static class Stage
         Mailbox.Deliver();
         Scenes.SwitchIfDue();
         Input.BeginFrame();
+        Ui.Step();
         Gestures.Step();
         Roster.Call(Phase.Physics);
         Simulation.Step();
@@ -47,6 +48,7 @@ public static class Stage
         Roster.Reset();
         Mailbox.Reset();
         Input.Reset();
+        Ui.Reset();
         Wardrobe.Reset();
         Gestures.Listener = null;
         Simulation.Reset();

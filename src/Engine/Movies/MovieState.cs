@@ -1,0 +1,11 @@
+namespace Engine;
+
+public enum MovieState
+{
+    Empty,
+    Loading,
+    Ready,
+    Playing,
+    Ended,
+    Failed,
+}

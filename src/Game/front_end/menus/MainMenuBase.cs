@@ -1,0 +1,108 @@
+namespace Game;
+
+/// <summary>What the main menu and the in-game menu share: a home page, and below it a page of chapter cards.</summary>
+public abstract class MainMenuBase : Component
+{
+    public required Image Fade;
+
+    /// <summary>Card i stands for save branch i + 1.</summary>
+    public required TextureImage[] Cards;
+    public required SceneObject MainHolder;
+    public required SceneObject MenuCamera;
+    public float CamLoadY;
+    public float CamHomeY;
+    public float FadeDuration = 0.35f;
+
+    private const int AutomaticBranch = 0;
+    private const float CardsPageY = 640;
+
+    private static SaveManager Saves => SaveManager.Instance;
+
+    public void PressLoad()
+    {
+        // Cards from the cloud may have come in since the menu opened.
+        LoadCardsImages();
+        Slide(CardsPageY, CamLoadY);
+    }
+
+    public void PressHome() => Slide(0, CamHomeY);
+
+    public void PressCard(int id)
+    {
+        Log.Info($"ENGINE= Load card::{id}");
+        if (Saves.LoadBranchWorldData(id + 1) is { } world)
+            OpenCard(id + 1, world.LastLevel);
+        else if (IsChapterInProgress(id))
+            Continue();
+    }
+
+    public void PressCredits() => MakeFade(() => Globals.Instance.LoadWithoutLoadingScreen("Credits"));
+
+    public void PressFacebook() => WebPages.Open(WebPages.SocialSetting);
+
+    public void PressExit() => Run(Exit());
+
+    public void ImageShow(Image image) => image.Color = Color.White;
+
+    public void ImageHide(Image image) => image.Color = Color.White.WithAlpha(0);
+
+    /// <summary>Shows the cards that lead somewhere. One that came from the cloud has no screenshot and shows its own picture.</summary>
+    public void LoadCardsImages()
+    {
+        Log.Info("ENGINE= load card images");
+        var automaticShown = false;
+        foreach (var (id, card) in Cards.Index())
+        {
+            int? branch = Saves.LoadBranchWorldData(id + 1) != null ? id + 1 : !automaticShown && IsChapterInProgress(id) ? AutomaticBranch : null;
+            automaticShown |= branch == AutomaticBranch;
+            card.Owner.Active = branch != null;
+            card.Texture = branch == null ? null : Helpers.LoadPNG(Path.Combine(Saves.GetBranchSaveFolder(branch.Value), "screenshot.png"));
+            Log.Info(card.Texture != null ? $"ENGINE= Load screenshot::{id}" : $"ENGINE= Load screenshot fail::{id}");
+        }
+    }
+
+    public void MakeFade(Action? callback)
+    {
+        Fade.Owner.Active = true;
+        Fade.TintTo(Color.Black, FadeDuration).OnComplete(callback);
+        Owner.Need<Voice>().FadeTo(0, FadeDuration);
+    }
+
+    protected void Continue()
+    {
+        (Depo.LoadCard, Depo.ClearCardsOnSave) = (false, 0);
+        MakeFade(() => Globals.Instance.LoadScene(() => Saves.ContinueLevel));
+    }
+
+    // The card after the last chapter that was begun stands for the automatic save.
+    private static bool IsChapterInProgress(int card) => Saves.HasSave && Saves.LoadBranchWorldData(card) != null;
+
+    private static Steps Exit()
+    {
+        Tweens.KillAll();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Tweens.KillAll();
+            Stage.Host.Quit();
+        }
+    }
+
+    private void OpenCard(int branch, string level)
+    {
+        if (string.IsNullOrEmpty(level))
+        {
+            Log.Info("ENGINE= Load from card fail::");
+            return;
+        }
+        Log.Info($"ENGINE= Load card for level::{level}");
+        (Depo.LoadCard, Depo.LoadCardBranchId, Depo.ClearCardsOnSave) = (true, branch, 0);
+        MakeFade(() => MakeFade(() => Globals.Instance.LoadScene(level)));
+    }
+
+    private void Slide(float pageY, float cameraY)
+    {
+        MainHolder.MoveLocalY(pageY, 1).Eased(Ease.InOutQuad);
+        MenuCamera.MoveLocalY(cameraY, 0.97f).Eased(Ease.InOutQuad);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game;
+
+public enum Permission
+{
+    READ_EXTERNAL_STORAGE,
+}
