@@ -36,7 +36,7 @@ public sealed class State_Ziv_Walk : ZivState
     private void Stride()
     {
         ZivController.PlayZivAnim("Walk");
-        Animator.Fps = WalkFps;
+        ZivController.SetFps(WalkFps);
     }
 
     private void AnimationEventTrigger(ClipAnimator animator, Clip clip, int frame)
