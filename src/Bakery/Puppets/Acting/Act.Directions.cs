@@ -42,6 +42,7 @@ internal sealed partial class Act
 
     private void PlayInTurn(Bone root, Datum value)
     {
+        Directed.Add(root);
         var keys = new Keys(value, Timing);
         var turns = keys.Values.Select((line, key) => line.IsNothing ? Nothing : Started(Play(line, root), keys.TimeOf(key))).ToArray();
         _movements.Add((pose, time) =>

@@ -39,6 +39,9 @@ internal sealed partial class Act
     /// <summary>As a motion, it keeps its first pose until it starts and its last once it is over.</summary>
     public bool Holds { get; }
 
+    /// <summary>The puppets, by their root, that are told what to play anywhere in the whole clip.</summary>
+    public HashSet<Bone> Directed => field ??= _caller?.Directed ?? [];
+
     private Vector2 Stands => _written["stands"]?.Vector2 ?? _caller?.Stands ?? _root.Puppet.Stands?.Vector2 ?? Vector2.Zero;
 
     public static float FpsOf(Datum clip) =>

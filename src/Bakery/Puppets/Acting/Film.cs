@@ -16,7 +16,7 @@ internal sealed record Film(List<Patch[]> Frames, List<Cue> Cues, float Fps, Wra
     {
         var root = skeleton[0];
         var act = new Act(clip, root, [root]);
-        var extras = DefaultPlays(clip, act.Timing, skeleton);
+        var extras = DefaultPlays(act, skeleton);
         var count = Math.Max(1, (int)MathF.Round(act.Timing.Seconds * Act.FpsOf(clip)));
 
         // A loop's end is its next beginning; any other clip must show its last pose.
@@ -32,17 +32,15 @@ internal sealed record Film(List<Patch[]> Frames, List<Cue> Cues, float Fps, Wra
     }
 
     /// <summary>What the guests with data-play do in a clip that does not tell them what to play.</summary>
-    private static List<Movement> DefaultPlays(Datum clip, Timing timing, List<Bone> skeleton)
+    private static List<Movement> DefaultPlays(Act clip, List<Bone> skeleton)
     {
-        var directed = clip.Pairs.Where(pair => pair.Value.IsMap && pair.Value.Pairs.Any(inner => inner.Key.Text == "play"))
-            .SelectMany(pair => pair.Key.Words()).SelectMany(name => skeleton[0].Named(name.Text)).ToHashSet();
-        return [.. skeleton.Where(bone => bone is { Guest: not null, Part.GuestPlays: not null } && !directed.Contains(bone)).Select(Play)];
+        return [.. skeleton.Where(bone => bone is { Guest: { } guest, Part.GuestPlays: not null } && !clip.Directed.Contains(guest)).Select(Play)];
 
         Movement Play(Bone host)
         {
             var (guest, name) = (host.Guest!, host.Part.GuestPlays!);
             var act = new Act(guest.Puppet.Motion(name, Datum.Of(name, host.Part.Origin)), guest, [guest]);
-            var rate = act.Timing is { Loops: true, Seconds: > 0 and var period } ? period / timing.Fit(period) : 1;
+            var rate = act.Timing is { Loops: true, Seconds: > 0 and var period } ? period / clip.Timing.Fit(period) : 1;
             return (pose, time) => act.Perform(pose, time * rate);
         }
     }

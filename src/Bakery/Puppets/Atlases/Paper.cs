@@ -6,7 +6,8 @@ namespace Bakery;
 /// <summary>The look that every sheet shares: a slightly torn edge, fibre grain, and a soft shadow on what lies behind.</summary>
 /// <param name="size">The sheet's size in the drawing's pixels. Small sheets are cut finer and lie flatter.</param>
 /// <param name="resolution">Texels to a pixel.</param>
-internal sealed class Paper(Vector2 size, float resolution)
+/// <param name="up">Turns the drawing's directions into the image's.</param>
+internal sealed class Paper(Vector2 size, float resolution, Matrix3x2 up)
 {
     private const int NoiseSide = 256;
 
@@ -18,8 +19,7 @@ internal sealed class Paper(Vector2 size, float resolution)
     /// <summary>How far beyond the shapes the edge and the shadow reach, in texels.</summary>
     public int Margin => (int)(26 * _weight * resolution) + 2;
 
-    /// <param name="up">Turns the drawing's directions into the image's.</param>
-    public SKImageFilter Shadow(Matrix3x2 up)
+    public SKImageFilter Shadow()
     {
         var (fall, blur) = (Vector2.TransformNormal(new Vector2(3, 5), up) * _weight * resolution, 6 * _weight * resolution);
         return SKImageFilter.CreateDropShadow(fall.X, fall.Y, blur, blur, ShadowColor);
@@ -31,11 +31,13 @@ internal sealed class Paper(Vector2 size, float resolution)
         var pixels = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
         var (smooth, width, height) = (pixels.ToArray(), sheet.Width, sheet.Height);
         var (tear, coarse, fibre) = (1.5f * MathF.Sqrt(_weight) * resolution, 0.09f / resolution, Math.Min(0.8f / resolution, 0.8f));
+        var upright = up.Inverse();
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var (u, v) = (x + corner.X, y + corner.Y);
+                var at = Vector2.TransformNormal(new Vector2(x + corner.X, y + corner.Y), upright);
+                var (u, v) = (at.X, at.Y);
                 var color = Sample(smooth, width, height, x + tear * Wobble(u * coarse, v * coarse), y + tear * Wobble(v * coarse + 91, u * coarse));
                 if (color.W > 0)
                     color *= new Vector4(new Vector3(1 - Math.Max(0, 0.025f + 0.075f * Wobble(u * fibre, v * fibre * 0.4f))), 1);

@@ -5,7 +5,6 @@ namespace Bakery;
 
 /// <summary>A cutout as premultiplied pixels.</summary>
 /// <param name="Corner">Where the first texel lies, counted in texels from the cutout's origin.</param>
-/// <param name="Density">Texels to one of the cutout's own pixels.</param>
 internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : IDisposable
 {
     private const long MostTexels = 40_000_000;
@@ -13,9 +12,7 @@ internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : 
     /// <summary>None when the cutout draws nothing.</summary>
     public static Print? Of(Cutout cutout)
     {
-        var density = cutout.Size * cutout.Resolution;
-        var toTexels = cutout.Axis * Matrix3x2.CreateScale(density);
-        var sheets = cutout.Sheets.Select(sheet => Sheet.Of(sheet.Svg, sheet.Look, toTexels, cutout.Resolution)).OfType<Sheet>().ToList();
+        var sheets = cutout.Sheets.Select(sheet => Sheet.Of(sheet.Svg, sheet.Look, cutout)).OfType<Sheet>().ToList();
         if (sheets.Count == 0)
             return null;
 
@@ -23,10 +20,10 @@ internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : 
         if ((long)whole.Width * whole.Height > MostTexels)
             throw new ContentException(cutout.Origin, $"This takes {whole.Width} by {whole.Height} texels. Split it, or lower its data-res.");
 
-        var print = new Print(Blank(whole.Size), whole.Location, density);
+        var print = new Print(Blank(whole.Size), whole.Location, cutout.Density);
         using var canvas = new SKCanvas(print.Pixels);
         canvas.Translate(-whole.Left, -whole.Top);
-        sheets.ForEach(sheet => sheet.Lay(canvas, cutout.Axis));
+        sheets.ForEach(sheet => sheet.Lay(canvas));
         return print;
     }
 
@@ -41,25 +38,27 @@ internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : 
 
     private sealed record Sheet(SKPicture Shapes, SKRectI Area, Paper? Paper)
     {
-        public static Sheet? Of(string markup, Look look, Matrix3x2 toTexels, float resolution)
+        public static Sheet? Of(string markup, Look look, Cutout cutout)
         {
             using var svg = SKSvg.CreateFromSvg(markup);
             using var recorder = new SKPictureRecorder();
 
             // Recording with a tree shrinks the picture's bounds to what it really draws.
             var canvas = recorder.BeginRecording(new SKRect(-1e6f, -1e6f, 1e6f, 1e6f), useRTree: true);
+            var toTexels = cutout.Axis * Matrix3x2.CreateScale(cutout.Density);
             canvas.SetMatrix((Matrix3x2.CreateTranslation(-Drawing.Reach, -Drawing.Reach) * toTexels).ToSkia());
             svg.Picture?.Playback(canvas);
             var shapes = recorder.EndRecording();
             if (shapes.CullRect.Width <= 0 || shapes.CullRect.Width > 1e6f)
                 return null;
 
-            var paper = look == Look.Paper ? new Paper(new Vector2(shapes.CullRect.Width, shapes.CullRect.Height) / resolution, resolution) : null;
+            var size = new Vector2(shapes.CullRect.Width, shapes.CullRect.Height) / cutout.Resolution;
+            var paper = look == Look.Paper ? new Paper(size, cutout.Resolution, cutout.Axis) : null;
             var margin = paper?.Margin ?? 2;
             return new Sheet(shapes, SKRectI.Inflate(SKRectI.Ceiling(shapes.CullRect, outwards: true), margin, margin), paper);
         }
 
-        public void Lay(SKCanvas canvas, Matrix3x2 up)
+        public void Lay(SKCanvas canvas)
         {
             using var shapes = Shapes;
             if (Paper == null)
@@ -74,7 +73,8 @@ internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : 
             Paper.Roughen(alone, Area.Location);
             alone.SetImmutable();
             using var image = SKImage.FromBitmap(alone);
-            using var paint = new SKPaint { ImageFilter = Paper.Shadow(up) };
+            using var shadow = Paper.Shadow();
+            using var paint = new SKPaint { ImageFilter = shadow };
             canvas.DrawImage(image, Area.Left, Area.Top, SKSamplingOptions.Default, paint);
         }
     }

@@ -10,6 +10,9 @@ internal sealed record Scrap(Rect Area, SKSizeI Size, SKBitmap Pixels)
 {
     public const int Rim = 4;
 
+    /// <summary>A print that fits in here stays whole, since a cut may show as a crack once it turns or bends.</summary>
+    public const int Largest = 512;
+
     private const int Cell = 256 - 2 * Rim;
 
     // Scraps begin on multiples of this, so that the smaller copies of a page do not mix neighbours.
@@ -19,6 +22,9 @@ internal sealed record Scrap(Rect Area, SKSizeI Size, SKBitmap Pixels)
     public static List<Scrap> Of(Print print)
     {
         var whole = Inked(print.Pixels, print.Pixels.Info.Rect);
+        if (!whole.IsEmpty && Math.Max(whole.Width, whole.Height) <= Largest - 2 * Rim)
+            return [Cut(print, whole)];
+
         var scraps = new List<Scrap>();
         for (var top = whole.Top; top < whole.Bottom; top += Cell)
         {

@@ -12,7 +12,7 @@ internal sealed class Shelves
     public Shelves(IReadOnlyList<Scrap> scraps)
     {
         var texels = scraps.Sum(scrap => (long)scrap.Pixels.Width * scrap.Pixels.Height);
-        var width = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Sqrt(texels)), 256, LongestSide);
+        var width = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Sqrt(texels)), Scrap.Largest, LongestSide);
         var shelves = new List<(int Page, SKRectI Free)>();
         List<SKSizeI> sizes = [new(8, 8)];
         var (page, bottom) = (0, 0);

@@ -7,6 +7,9 @@ namespace Bakery;
 /// <param name="Axis">From the part's coordinates to the image's. A part that bends is laid along x.</param>
 internal sealed record Cutout(Origin Origin, IReadOnlyList<(string Svg, Look Look)> Sheets, float Size, float Resolution, Matrix3x2 Axis)
 {
+    /// <summary>Texels to one of its own pixels.</summary>
+    public float Density => Size * Resolution;
+
     public bool IsLight => Sheets[0].Look == Look.Light;
 
     public bool LooksLike(Cutout other) =>

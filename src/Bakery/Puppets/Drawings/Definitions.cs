@@ -7,23 +7,22 @@ internal sealed class Definitions
 {
     private const int DeepestUse = 16;
 
-    private readonly Dictionary<string, XElement> _byId = [];
+    private readonly Dictionary<string, XElement> _shapes = [];
+    private readonly Dictionary<string, XElement> _paints = [];
 
     public Definitions(IEnumerable<XElement> documents)
     {
         foreach (var document in documents)
         {
-            // A part may well be named like the definition that it uses.
-            var named = document.Descendants().Where(element => element.Has("id") && element.Text("href") != $"#{element.Text("id")}");
-            foreach (var element in named.Where(element => !IsDefined(element)).Reverse())
-                _byId.TryAdd(element.Text("id")!, element);
-            foreach (var element in named.Where(IsDefined))
-                _byId[element.Text("id")!] = element;
+            // A part may well be named like the definition that it uses, which it must not hide.
+            var named = document.Descendants().Where(element => element.Text("id") is { } id && !element.References().Contains(id));
+            foreach (var element in named.Reverse().OrderBy(element => element.Parent!.Name == "defs"))
+                (IsDrawn(element) ? _shapes : _paints)[element.Text("id")!] = element;
         }
     }
 
     public static bool IsDrawn(XElement element) =>
-        element.Name.LocalName is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon" or "text";
+        element.Name.LocalName is "g" or "use" or "path" or "rect" or "circle" or "ellipse" or "line" or "polyline" or "polygon";
 
     /// <summary>A copy in which each use is replaced by what it points at, so that the parts in there can move too.</summary>
     public XElement Expand(XElement element, int depth = 0)
@@ -36,7 +35,7 @@ internal sealed class Definitions
         if (depth > DeepestUse)
             throw element.Wrong("This uses itself.");
 
-        var used = Expand(Find(element.Text("href")?.TrimStart('#') ?? "", element.Origin()), depth + 1);
+        var used = Expand(Find(_shapes, element.Text("href")?.TrimStart('#') ?? "", element), depth + 1);
         used.SetAttributeValue("id", null);
         var group = Markup.New("g", element.Origin(), element.Attributes().Where(each => each.Name.LocalName is not ("href" or "x" or "y")), used);
         group.SetAttributeValue("transform", $"{element.Text("transform")} translate({element.Text("x") ?? "0"} {element.Text("y") ?? "0"})".Trim());
@@ -50,14 +49,12 @@ internal sealed class Definitions
         var needed = new List<XElement>();
         for (var i = 0; i < ids.Count; i++)
         {
-            needed.Add(Find(ids[i], element.Origin()));
+            needed.Add(Find(_paints.ContainsKey(ids[i]) ? _paints : _shapes, ids[i], element));
             ids.AddRange([.. needed[i].References().Except(ids)]);
         }
         return needed;
     }
 
-    private static bool IsDefined(XElement element) => !IsDrawn(element) || element.Ancestors("defs").Any();
-
-    private XElement Find(string id, Origin asker) =>
-        _byId.GetValueOrDefault(id) ?? throw new ContentException(asker, $"Nothing has the id '{id}', here or in the shared definitions.");
+    private static XElement Find(Dictionary<string, XElement> among, string id, XElement asker) =>
+        among.GetValueOrDefault(id) ?? throw asker.Wrong($"Nothing has the id '{id}', here or in the shared definitions.");
 }

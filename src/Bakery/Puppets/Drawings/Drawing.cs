@@ -12,7 +12,7 @@ internal sealed class Drawing
     private const float SharpResolution = 1.44f;
 
     private static readonly string[] Marks = ["look", "res", "pivot", "bend", "reach", "swap", "hidden", "extra", "guest", "play", "floor"];
-    private static readonly string[] Inherited = ["fill", "stroke", "color", "font", "text", "style", "paint-order"];
+    private static readonly string[] Inherited = ["fill", "stroke", "color", "style", "paint-order"];
     private static readonly string[] Effects = ["clip-path", "mask", "filter"];
 
     private readonly Definitions _definitions;
@@ -20,6 +20,8 @@ internal sealed class Drawing
     public Drawing(SourceFile file, IEnumerable<SourceFile> shared, bool isStills)
     {
         var document = Markup.Read(file);
+        if (document.Descendants().FirstOrDefault(element => element.Name.LocalName is "text" or "image" or "style" or "symbol") is { } foreign)
+            throw foreign.Wrong($"The bakery does not read <{foreign.Name}>; draw with shapes, groups and their attributes.");
         _definitions = new Definitions([.. shared.Select(Markup.Read), document]);
         Svg = Markup.New("g", file.Origin, document.Attributes(), document.Elements().Where(Definitions.IsDrawn).Select(each => _definitions.Expand(each)));
         CheckMarks();

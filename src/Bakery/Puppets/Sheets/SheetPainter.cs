@@ -11,10 +11,7 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
     private static readonly SKColor Ruler = new(0xff, 0xff, 0xff, 0x50);
 
     private readonly Dictionary<Texture, SKShader> _pages = [];
-    
-    // Without a font configuration there is no default face, so ask for a common one, else any.
-    private readonly SKFont _font =
-        new(SKTypeface.FromFamilyName(SKFontManager.Default.FontFamilies.OrderBy(name => !name.EndsWith(" Sans")).FirstOrDefault()), 15);
+    private readonly SKFont _font = new(AnyFace(), 15);
 
     public void Paint(SheetCell cell, Vector2 corner)
     {

@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public readonly record struct Bend(float Length, float Stretch, float Arc, float Curl, float Wave, float Waves, float Phase)
 {
-    public const int Links = 20;
+    public const int Links = 32;
 
     public bool IsStraight => Length == 0 || (Stretch == 1 && Arc == 0 && Curl == 0 && Wave == 0);
 
