@@ -16,7 +16,9 @@ internal sealed class ClipBaker : IBaker
 
     private static void Bake(Puppet puppet, Troupe troupe, Pack pack, Problems problems)
     {
-        var names = puppet.IsStills ? puppet.Drawing.Root.Parts.Select(part => Datum.Of(part.Name, part.Origin)) : puppet.Clips.Select(clip => clip.Key);
+        var names = puppet.IsStills
+            ? puppet.Drawing.Root.Parts.Select(part => Datum.Of(part.Name, part.Origin))
+            : puppet.Clips.Select(clip => clip.Key);
         foreach (var twin in names.GroupBy(name => name.Text).SelectMany(namesakes => namesakes.Skip(1)))
             problems.Add(twin.Wrong($"'{puppet.Name}' already has a '{twin}'."));
 
@@ -35,18 +37,17 @@ internal sealed class ClipBaker : IBaker
     private static List<Reel> BakeClips(Puppet puppet, Troupe troupe, Pack pack, Problems problems)
     {
         var skeleton = Bone.Skeleton(puppet, puppet.Drawing.Root, troupe);
-        var (reels, clips) = (new List<Reel>(), new List<Clip>());
-        foreach (var (name, written) in puppet.Clips)
-        {
-            problems.Attempt(() =>
-            {
-                var film = Film.Of(written, skeleton);
-                var first = reels.Sum(reel => reel.Length);
-                clips.Add(new Clip(name.Text, puppet.Name, first, film.Frames.Count, film.Cues) { Fps = film.Fps, Wrap = film.Wrap, LoopStart = film.LoopStart });
-                reels.Add(Reel.Of(name.Text, isStill: false, film.Frames));
-            });
-        }
+        var shot = puppet.Clips.ToList().AsParallel().AsOrdered().SelectMany(clip => Shoot(clip.Key.Text, clip.Value)).ToList();
+        var clips = shot.Select((each, index) =>
+            each.Film.ToClip(each.Reel.Name, puppet.Name, shot.Take(index).Sum(other => other.Reel.Length)));
         pack.Add<ClipLibrary>(puppet.Name, new ClipLibrary(puppet.Name, [.. clips]).Write);
-        return reels;
+        return [.. shot.Select(each => each.Reel)];
+
+        IEnumerable<(Film Film, Reel Reel)> Shoot(string name, Datum written)
+        {
+            Film? film = null;
+            problems.Attempt(() => film = Film.Of(written, skeleton));
+            return film == null ? [] : [(film, Reel.Of(name, isStill: false, film.Frames))];
+        }
     }
 }

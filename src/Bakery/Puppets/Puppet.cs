@@ -15,7 +15,8 @@ internal sealed class Puppet(SourceFile file, SourceFile[] definitions, SourceFi
 
     public Drawing Drawing => _drawing.Value;
 
-    public string DrawingText => string.Join('\n', definitions.Append(file).Select(source => source.Text).Prepend(Path.GetFileName(file.Path)));
+    public string DrawingText =>
+        string.Join('\n', definitions.Append(file).Select(source => source.Text).Prepend(Path.GetFileName(file.Path)));
 
     public string ActingText => string.Join('\n', clips.Concat(IsStills ? [] : sharedMotions).Select(source => source.Text));
 

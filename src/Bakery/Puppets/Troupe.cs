@@ -22,7 +22,8 @@ internal sealed partial class Troupe
             problems.Add(file.Origin, $"There is no {file.Stem}.puppet.svg for these clips.");
 
         IEnumerable<SourceFile> SharedWith(SourceFile file, string ending) =>
-            content.EndingIn(ending).Where(shared => shared.Area is "common" || shared.Area == file.Area).OrderBy(shared => shared.Area != "common");
+            content.EndingIn(ending).Where(shared => shared.Area is "common" || shared.Area == file.Area)
+                .OrderBy(shared => shared.Area != "common");
     }
 
     public IEnumerable<Puppet> All => _puppets.Values;

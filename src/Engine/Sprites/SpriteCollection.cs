@@ -15,7 +15,7 @@ public sealed class SpriteCollection(string name, Reel[] reels) : IAsset<SpriteC
 
     public int Count { get; } = reels.Sum(reel => reel.Length);
 
-    /// <summary>Shared by its sprites. Its texture stands for the first page of the atlas; all else holds for every page and guest.</summary>
+    /// <summary>Shared by its sprites. Its texture stands for the atlas's first page; all else holds for every page and guest.</summary>
     public Material Material => field ??= new Material(AtlasOf(name).Pages[0]) { Name = name };
 
     public static SpriteCollection Read(AssetEntry entry)
@@ -98,7 +98,8 @@ public sealed class SpriteCollection(string name, Reel[] reels) : IAsset<SpriteC
         }
     }
 
-    private Atlas AtlasOf(string drawing) => _atlases.TryGetValue(drawing, out var atlas) ? atlas : _atlases[drawing] = Assets.Need<Atlas>(drawing);
+    private Atlas AtlasOf(string drawing) =>
+        _atlases.TryGetValue(drawing, out var atlas) ? atlas : _atlases[drawing] = Assets.Need<Atlas>(drawing);
 
     private (Reel? Reel, int Frame) Find(int id)
     {

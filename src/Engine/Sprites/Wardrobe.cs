@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>How many of each kind of <see cref="Extra"/> are worn, so that a puppet looks the same in whoever's clip it is a guest.</summary>
+/// <summary>How many of each kind of <see cref="Extra"/> are worn, so that a puppet looks the same as a guest in any clip.</summary>
 public static class Wardrobe
 {
     private static readonly Dictionary<string, int> Counts = [];

@@ -41,7 +41,8 @@ public sealed class DrawingTests : PuppetTest
     [Fact]
     public void A_floor_follows_the_path_that_draws_it()
     {
-        Bake(("land.pictures.svg", Svg("""<g id="hill"><path data-floor="" transform="translate(100 0)" d="M0 0h400q200 0 400-200"/></g>""")));
+        Bake(("land.pictures.svg",
+            Svg("""<g id="hill"><path data-floor="" transform="translate(100 0)" d="M0 0h400q200 0 400-200"/></g>""")));
         var points = Assets.Need<Outline>("land/hill").Points;
 
         Assert.Equal(0, Vector2.Distance(points[0], new Vector2(1, 0)) + Vector2.Distance(points[^1], new Vector2(9, 2)), 0.001);

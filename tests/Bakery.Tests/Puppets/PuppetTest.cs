@@ -16,7 +16,8 @@ public abstract class PuppetTest : IDisposable
 
     protected static string Svg(string body) => $"<svg xmlns=\"http://www.w3.org/2000/svg\" data-look=\"flat\">{body}</svg>";
 
-    protected static string Square(string id, string more = "") => $"<rect id=\"{id}\" x=\"-10\" y=\"-10\" width=\"20\" height=\"20\" {more}/>";
+    protected static string Square(string id, string more = "") =>
+        $"<rect id=\"{id}\" x=\"-10\" y=\"-10\" width=\"20\" height=\"20\" {more}/>";
 
     protected List<(Origin Origin, string Message)> TryBake(params (string Name, string Text)[] files)
     {

@@ -26,7 +26,8 @@ internal sealed partial class Act
 
     private void ReadChannel(Bone[] bones, Datum key, Datum value)
     {
-        if (key.Text is "bend" or "curl" or "wave" or "stretch" or "reach" && bones.All(bone => bone.Part.Tip == null))
+        var bending = Array.FindAll(bones, bone => bone.Part.Tip != null);
+        if (key.Text is "bend" or "curl" or "wave" or "stretch" or "reach" && bending.Length == 0)
             throw key.Wrong($"'{key}' needs a part with data-bend.");
 
         switch (key.Text)
@@ -35,9 +36,9 @@ internal sealed partial class Act
             case "z": Depth(bones, value); break;
             case "on": Tie(bones, value, (pose, bone, tether) => pose[bone].On = tether); break;
             case "follow": Tie(bones, value, (pose, bone, tether) => pose[bone].Follow = tether); break;
-            case "reach": Tie([.. bones.Where(bone => bone.Part.Tip != null)], value, (pose, bone, tether) => pose[bone].Reach = tether); break;
+            case "reach": Tie(bending, value, (pose, bone, tether) => pose[bone].Reach = tether); break;
             case var name when Channels.TryGetValue(name, out var dials): Numbers(bones, name, dials, value); break;
-            default: throw key.Wrong($"'{key}' is not one of {string.Join(", ", Channels.Keys)}, show, z, on, follow, reach, use, play, poses.");
+            default: throw key.Wrong($"'{key}' is not one of {string.Join(", ", Channels.Keys)}, show, z, on, follow, reach, use.");
         }
     }
 
@@ -63,7 +64,8 @@ internal sealed partial class Act
     private void Show(Bone[] bones, Datum value)
     {
         var keys = new Keys(value, Timing, isSeries: true);
-        var choices = bones.Where(bone => bone.Part.IsSwap).SelectMany(bone => bone.Children).Select(bone => bone.Part.Name).Union(["on", "off"]);
+        var choices = bones.Where(bone => bone.Part.IsSwap).SelectMany(bone => bone.Children).Select(bone => bone.Part.Name)
+            .Union(["on", "off"]);
         var names = keys.Values.Select(name => choices.Contains(name.Text) ? name.Text
             : throw name.Wrong($"'{bones[0].Part.Name}' cannot show '{name}', only {string.Join(", ", choices)}.")).ToArray();
         Each(bones, (pose, bone, time) =>

@@ -62,7 +62,8 @@ internal sealed partial class Act
     private void Poses(Bone root, Datum value)
     {
         var keys = new Keys(value, Timing, isSeries: true).Closed(Timing);
-        var poses = keys.Values.Select(names => names.IsNothing ? Nothing : names.Words().Select(Struck).Aggregate(Nothing, (a, b) => a + b)).ToArray();
+        var poses = keys.Values.Select(names => (names.IsNothing ? [] : names.Words()).Select(Struck).Aggregate(Nothing, (a, b) => a + b))
+            .ToArray();
         _movements.Add((pose, time) =>
         {
             var (from, to, share) = keys.EasedAround(time);

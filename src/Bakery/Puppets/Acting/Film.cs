@@ -5,6 +5,9 @@ internal sealed record Film(List<Patch[]> Frames, List<Cue> Cues, float Fps, Wra
 {
     public static Film Of(Datum clip, List<Bone> skeleton) => Of(clip, skeleton, []);
 
+    public Clip ToClip(string name, string collection, int firstSprite) =>
+        new(name, collection, firstSprite, Frames.Count, Cues) { Fps = Fps, Wrap = Wrap, LoopStart = LoopStart };
+
     private static Film Of(Datum clip, List<Bone> skeleton, Datum[] joining)
     {
         var film = clip["join"] is { } names ? Join(clip, names, skeleton, joining) : Shoot(clip, skeleton);
@@ -34,7 +37,8 @@ internal sealed record Film(List<Patch[]> Frames, List<Cue> Cues, float Fps, Wra
     /// <summary>What the guests with data-play do in a clip that does not tell them what to play.</summary>
     private static List<Movement> DefaultPlays(Act clip, List<Bone> skeleton)
     {
-        return [.. skeleton.Where(bone => bone is { Guest: { } guest, Part.GuestPlays: not null } && !clip.Directed.Contains(guest)).Select(Play)];
+        var hosts = skeleton.Where(bone => bone is { Guest: { } guest, Part.GuestPlays: not null } && !clip.Directed.Contains(guest));
+        return [.. hosts.Select(Play)];
 
         Movement Play(Bone host)
         {

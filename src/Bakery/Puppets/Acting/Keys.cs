@@ -17,17 +17,17 @@ internal sealed class Keys
         ["elastic"] = share => Ease.OutElastic.At(share),
     };
 
-    private readonly List<(float Time, Datum Value, Func<float, float>? Ease)> _keys = [];
+    private readonly List<Key> _keys = [];
 
     /// <param name="isSeries">The value is a list of keys, to be spread evenly.</param>
     public Keys(Datum written, Timing timing, bool isSeries = false)
     {
         if (written.IsMap)
-            _keys.AddRange(written.Pairs.Select(pair => Read(pair.Key, pair.Value)).OrderBy(key => key.Item1));
+            _keys.AddRange(written.Pairs.Select(pair => Read(pair.Key, pair.Value)).OrderBy(key => key.Time));
         else if (isSeries && written.Items.Count > 1)
-            _keys.AddRange(written.Items.Select((item, i) => (timing.Seconds * i / (written.Items.Count - 1), item, (Func<float, float>?)null)));
+            _keys.AddRange(written.Items.Select((item, i) => new Key(timing.Seconds * i / (written.Items.Count - 1), item)));
         else
-            _keys.Add((0, written, null));
+            _keys.Add(new Key(0, written));
 
         if (_keys.Count == 0 || _keys.DistinctBy(key => key.Time).Count() < _keys.Count)
             throw written.Wrong("Keys need times that differ, in a clip that says how many seconds it lasts.");
@@ -99,10 +99,12 @@ internal sealed class Keys
         float Rise(int key) => (values[key + 1] - values[key]) / (TimeOf(key + 1) - TimeOf(key));
     }
 
-    private static (float, Datum, Func<float, float>?) Read(Datum key, Datum value) => key.Words() switch
+    private static Key Read(Datum key, Datum value) => key.Words() switch
     {
-        [var time] => (time.Number, value, null),
-        [var time, var ease] when Eases.TryGetValue(ease.Text, out var known) => (time.Number, value, known),
+        [var time] => new Key(time.Number, value),
+        [var time, var ease] when Eases.TryGetValue(ease.Text, out var known) => new Key(time.Number, value, known),
         _ => throw key.Wrong($"'{key}' is not a time, followed or not by one of {string.Join(", ", Eases.Keys)}."),
     };
+
+    private sealed record Key(float Time, Datum Value, Func<float, float>? Ease = null);
 }

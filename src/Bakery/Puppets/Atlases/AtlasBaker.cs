@@ -6,14 +6,15 @@ namespace Bakery;
 internal sealed class AtlasBaker : IBaker
 {
     public IEnumerable<string> Code =>
-        ["src/Bakery/Puppets/Atlases", "src/Bakery/Puppets/Drawings", "src/Engine/Sprites/Cutouts/Atlas.cs", "src/Engine/Sprites/Cutouts/Tile.cs"];
+        ["src/Bakery/Puppets/Atlases", "src/Bakery/Puppets/Drawings", "src/Engine/Sprites/Cutouts/Atlas.cs"];
 
     public IEnumerable<BakeJob> Plan(ContentTree content, Problems problems) => new Troupe(content, problems).All
-        .Select(puppet => new BakeJob(puppet.File.Origin, [puppet.DrawingText], (pack, own) => Bake(puppet.Name, puppet.Drawing, pack, own)));
+        .Select(puppet => new BakeJob(puppet.File.Origin, [puppet.DrawingText], (pack, own) => Bake(puppet, pack, own)));
 
-    private static void Bake(string name, Drawing drawing, Pack pack, Problems problems)
+    private static void Bake(Puppet puppet, Pack pack, Problems problems)
     {
-        var scraps = drawing.Cutouts.Select(cutout => Cut(cutout, problems)).ToList();
+        var (name, drawing) = (puppet.Name, puppet.Drawing);
+        var scraps = drawing.Cutouts.AsParallel().AsOrdered().Select(cutout => Cut(cutout, problems)).ToList();
         var shelves = new Shelves([.. scraps.SelectMany(own => own)]);
         var tiles = scraps.Zip(drawing.Cutouts, (own, cutout) => own.Select(scrap => shelves.TileOf(scrap, cutout.IsLight)).ToArray());
         pack.Add<Atlas>(name, new Atlas(name, shelves.Pages.Count, [.. tiles]).Write);

@@ -38,7 +38,8 @@ internal sealed class Paper(Vector2 size, float resolution, Matrix3x2 up)
             {
                 var at = Vector2.TransformNormal(new Vector2(x + corner.X, y + corner.Y), upright);
                 var (u, v) = (at.X, at.Y);
-                var color = Sample(smooth, width, height, x + tear * Wobble(u * coarse, v * coarse), y + tear * Wobble(v * coarse + 91, u * coarse));
+                var (across, down) = (Wobble(u * coarse, v * coarse), Wobble(v * coarse + 91, u * coarse));
+                var color = Sample(smooth, width, height, x + tear * across, y + tear * down);
                 if (color.W > 0)
                     color *= new Vector4(new Vector3(1 - Math.Max(0, 0.025f + 0.075f * Wobble(u * fibre, v * fibre * 0.4f))), 1);
                 color += new Vector4(0.5f);
@@ -62,7 +63,9 @@ internal sealed class Paper(Vector2 size, float resolution, Matrix3x2 up)
     private static float Wobble(float x, float y)
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        return float.Lerp(float.Lerp(At(left, top), At(left + 1, top), x - left), float.Lerp(At(left, top + 1), At(left + 1, top + 1), x - left), y - top);
+        return float.Lerp(Row(top), Row(top + 1), y - top);
+
+        float Row(int row) => float.Lerp(At(left, row), At(left + 1, row), x - left);
 
         static float At(int x, int y) => Noise[(y & NoiseSide - 1) * NoiseSide + (x & NoiseSide - 1)];
     }

@@ -18,7 +18,7 @@ internal sealed record Print(SKBitmap Pixels, SKPointI Corner, float Density) : 
 
         var whole = sheets.Select(sheet => sheet.Area).Aggregate(SKRectI.Union);
         if ((long)whole.Width * whole.Height > MostTexels)
-            throw new ContentException(cutout.Origin, $"This takes {whole.Width} by {whole.Height} texels. Split it, or lower its data-res.");
+            throw new ContentException(cutout.Origin, $"{whole.Width} by {whole.Height} texels is too much; lower its data-res.");
 
         var print = new Print(Blank(whole.Size), whole.Location, cutout.Density);
         using var canvas = new SKCanvas(print.Pixels);

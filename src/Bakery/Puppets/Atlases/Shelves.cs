@@ -46,7 +46,8 @@ internal sealed class Shelves
     {
         var (page, corner) = _places[scrap];
         var (start, whole) = (new Vector2(corner.X + Scrap.Rim, corner.Y + Scrap.Rim), new Vector2(Pages[page].Width, Pages[page].Height));
-        return new Tile(scrap.Area, Rect.Between(start / whole, (start + new Vector2(scrap.Size.Width, scrap.Size.Height)) / whole), page, isLight);
+        var end = start + new Vector2(scrap.Size.Width, scrap.Size.Height);
+        return new Tile(scrap.Area, Rect.Between(start / whole, end / whole), page, isLight);
     }
 
     public SKBitmap Paint(int page)

@@ -11,6 +11,7 @@ internal static class Skia
     {
         var shared = SKRectI.Intersect(SKRectI.Create(corner, from.Info.Size), to.Info.Rect);
         for (var y = shared.Top; y < shared.Bottom; y++)
-            from.GetPixelSpan(shared.Left - corner.X, y - corner.Y)[..(shared.Width * from.BytesPerPixel)].CopyTo(to.GetPixelSpan(shared.Left, y));
+            from.GetPixelSpan(shared.Left - corner.X, y - corner.Y)[..(shared.Width * from.BytesPerPixel)]
+                .CopyTo(to.GetPixelSpan(shared.Left, y));
     }
 }

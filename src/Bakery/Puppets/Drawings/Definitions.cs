@@ -37,8 +37,10 @@ internal sealed class Definitions
 
         var used = Expand(Find(_shapes, element.Text("href")?.TrimStart('#') ?? "", element), depth + 1);
         used.SetAttributeValue("id", null);
-        var group = Markup.New("g", element.Origin(), element.Attributes().Where(each => each.Name.LocalName is not ("href" or "x" or "y")), used);
-        group.SetAttributeValue("transform", $"{element.Text("transform")} translate({element.Text("x") ?? "0"} {element.Text("y") ?? "0"})".Trim());
+        var kept = element.Attributes().Where(each => each.Name.LocalName is not ("href" or "x" or "y"));
+        var group = Markup.New("g", element.Origin(), kept, used);
+        var shift = $"translate({element.Text("x") ?? "0"} {element.Text("y") ?? "0"})";
+        group.SetAttributeValue("transform", $"{element.Text("transform")} {shift}".Trim());
         return group;
     }
 

@@ -20,10 +20,11 @@ internal sealed class Drawing
     public Drawing(SourceFile file, IEnumerable<SourceFile> shared, bool isStills)
     {
         var document = Markup.Read(file);
-        if (document.Descendants().FirstOrDefault(element => element.Name.LocalName is "text" or "image" or "style" or "symbol") is { } foreign)
+        if (document.Descendants().FirstOrDefault(each => each.Name.LocalName is "text" or "image" or "style" or "symbol") is { } foreign)
             throw foreign.Wrong($"The bakery does not read <{foreign.Name}>; draw with shapes, groups and their attributes.");
         _definitions = new Definitions([.. shared.Select(Markup.Read), document]);
-        Svg = Markup.New("g", file.Origin, document.Attributes(), document.Elements().Where(Definitions.IsDrawn).Select(each => _definitions.Expand(each)));
+        var drawn = document.Elements().Where(Definitions.IsDrawn).Select(each => _definitions.Expand(each));
+        Svg = Markup.New("g", file.Origin, document.Attributes(), drawn);
         CheckMarks();
         if (isStills)
             Svg.Elements().ToList().ForEach(MoveToOrigin);
@@ -46,7 +47,7 @@ internal sealed class Drawing
 
     private static bool IsPart(XElement element) =>
         element.Has("id") || element.Has("data-guest") || element.Has("data-extra") || element.Parent!.Has("data-swap")
-        || element.Elements().Any(child => Definitions.IsDrawn(child) && (child.Has("data-look") || child.Has("data-res") || IsPart(child)));
+        || element.Elements().Where(Definitions.IsDrawn).Any(child => child.Has("data-look") || child.Has("data-res") || IsPart(child));
 
     private static Datum? Nearest(XElement element, string attribute) =>
         element.AncestorsAndSelf().Select(each => each.Value(attribute)).FirstOrDefault(value => value != null);
@@ -59,7 +60,7 @@ internal sealed class Drawing
 
     private void CheckMarks()
     {
-        foreach (var mark in Svg.DescendantsAndSelf().Attributes().Where(each => each.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)))
+        foreach (var mark in Svg.DescendantsAndSelf().Attributes().Where(each => each.Name.LocalName.StartsWith("data-")))
         {
             if (!Marks.Contains(mark.Name.LocalName["data-".Length..]))
                 throw mark.Parent!.Wrong($"'{mark.Name}' means nothing; the marks are data-{string.Join(", data-", Marks)}.");
@@ -123,11 +124,13 @@ internal sealed class Drawing
         var shapes = new XElement(sheet);
         if (sheet == part)
             shapes.Attributes().Where(each => each.Name.LocalName is "id" or "transform" or "opacity").Remove();
-        var paint = sheet.Ancestors().Attributes().Where(each => Inherited.Any(each.Name.LocalName.StartsWith)).DistinctBy(each => each.Name);
+        var paint = sheet.Ancestors().Attributes().Where(each => Inherited.Any(each.Name.LocalName.StartsWith))
+            .DistinctBy(each => each.Name);
         var effects = part.Attributes().Where(each => sheet != part && Effects.Contains(each.Name.LocalName));
         var group = Markup.New("g", sheet.Origin(), paint, effects, shapes);
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}" viewBox="{-Reach} {-Reach} {2 * Reach} {2 * Reach}">
+            <svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}"
+                 viewBox="{-Reach} {-Reach} {2 * Reach} {2 * Reach}">
             <defs>{string.Concat(_definitions.NeededBy(group))}</defs>{group.ToString(SaveOptions.DisableFormatting)}</svg>
             """;
     }

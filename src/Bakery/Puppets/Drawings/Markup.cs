@@ -21,7 +21,8 @@ internal static partial class Markup
         }
 
         XElement Plain(XElement element) => New(element.Name.LocalName, new Origin(file.Path, ((IXmlLineInfo)element).LineNumber),
-            element.Attributes().Where(each => !each.IsNamespaceDeclaration).Select(each => new XAttribute(each.Name.LocalName, each.Value)),
+            element.Attributes().Where(each => !each.IsNamespaceDeclaration)
+                .Select(each => new XAttribute(each.Name.LocalName, each.Value)),
             element.Nodes().Select(node => node is XElement child ? Plain(child) : (object?)(node as XText)));
     }
 
@@ -64,7 +65,9 @@ internal static partial class Markup
 
     /// <summary>The ids that an element and all within it point at.</summary>
     public static IEnumerable<string> References(this XElement element) => element.DescendantsAndSelf().Attributes()
-        .SelectMany(each => each.Name == "href" ? [each.Value.TrimStart('#')] : Url().Matches(each.Value).Select(url => url.Groups[1].Value));
+        .SelectMany(each => each.Name == "href"
+            ? [each.Value.TrimStart('#')]
+            : Url().Matches(each.Value).Select(url => url.Groups[1].Value));
 
     private static float[] Numbers(string text) =>
         [.. Number().Matches(text).Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture))];

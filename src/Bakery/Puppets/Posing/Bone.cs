@@ -35,7 +35,8 @@ internal sealed class Bone
     public Bone? Guest { get; }
 
     public Tether? Reach => field ??= Part.Reaches == null ? null
-        : Part.Tip != null && Root.Named(Part.Reaches).ToList() is [var goal] ? new Tether(new(Part.Origin, goal), new(Part.Origin, goal), 0)
+        : Part.Tip != null && Root.Named(Part.Reaches).ToList() is [var goal]
+        ? new Tether(new(Part.Origin, goal), new(Part.Origin, goal), 0)
         : throw new ContentException(Part.Origin, "data-reach needs a data-bend, and the name of exactly one part.");
 
     /// <summary>This bone and those below it, without the bones of guests.</summary>

@@ -43,7 +43,8 @@ internal sealed class Collage(Pose pose)
     }
 
     private Manner Pass(Manner above, Bone bone) => new(
-        above.Tint * new Color(pose[bone, Dial.Red], pose[bone, Dial.Green], pose[bone, Dial.Blue], pose[bone, Dial.Alpha] * bone.Part.Opacity),
+        above.Tint * Color.White.WithAlpha(bone.Part.Opacity)
+            * new Color(pose[bone, Dial.Red], pose[bone, Dial.Green], pose[bone, Dial.Blue], pose[bone, Dial.Alpha]),
         above.Depth + pose[bone].Depth,
         above.DepthInHost + pose[bone].DepthInHost,
         bone.Part.Extra.Kind == null ? above.Extra : bone.Part.Extra,

@@ -56,7 +56,8 @@ internal sealed class Placement(Pose pose)
         {
             if (Spot(anchor) is not { } spot)
                 return free;
-            var aboutPivot = own * (bone.Parent?.Rest ?? Matrix3x2.Identity) * Matrix3x2.CreateTranslation(-Vector2.Transform(bone.Part.Pivot, bone.Rest));
+            var aboutPivot = own * (bone.Parent?.Rest ?? Matrix3x2.Identity)
+                * Matrix3x2.CreateTranslation(-Vector2.Transform(bone.Part.Pivot, bone.Rest));
             var leader = (turns ? anchor.Bone : null) ?? bone.Parent;
             var change = leader == null ? Matrix3x2.Identity : leader.Rest.Inverse().Unmoved() * this[leader].Place.Unmoved();
             return aboutPivot * change * Matrix3x2.CreateTranslation(spot);

@@ -15,7 +15,8 @@ public static class PuppetSheet
     /// <exception cref="ArgumentException">A name is unknown.</exception>
     public static byte[] Draw(string name, params string[] wanted)
     {
-        var sprites = Assets.Load<SpriteCollection>(name) ?? throw new ArgumentException($"There is no puppet or file of pictures '{name}'.");
+        var sprites = Assets.Load<SpriteCollection>(name)
+            ?? throw new ArgumentException($"There is no puppet or file of pictures '{name}'.");
         var library = Assets.Load<ClipLibrary>(name);
         var requests = (wanted.Length > 0 ? wanted : sprites.Reels.Select(reel => reel.Name)).Select(each => each.Split(':')).ToList();
         if (requests.Find(request => sprites.IdOf(request[0]) < 0) is [var unknown, ..])
@@ -24,7 +25,7 @@ public static class PuppetSheet
         var zoom = requests.Count <= 3 ? 110 : 66;
         var strips = library == null
             ? [requests.Select(request => Still(sprites, request[0]))]
-            : requests.Select(request => Strip(sprites, library[request[0]]!, request is [_, var poses] ? int.Parse(poses) : UsualPoses, zoom));
+            : requests.Select(request => Strip(sprites, library[request[0]]!, request is [_, var n] ? int.Parse(n) : UsualPoses, zoom));
         return Paint(sprites, Flow(strips));
     }
 
@@ -42,10 +43,12 @@ public static class PuppetSheet
         var frames = Enumerable.Range(0, poses).Select(pose => (int)MathF.Round(pose * last / Math.Max(poses - 1f, 1))).Distinct().ToList();
         var bounds = frames.Select(frame => sprites.BoundsOf(clip.Frames[frame].SpriteId)).Aggregate((a, b) => a.Union(b));
         return frames.Select(frame => new SheetCell(
-            frame == 0 ? $"{clip.Name} {clip.Seconds:0.##}s {clip.Wrap}" : $"{frame / clip.Fps:0.##}", clip.Frames[frame].SpriteId, bounds, Fit(bounds, zoom)));
+            frame == 0 ? $"{clip.Name} {clip.Seconds:0.##}s {clip.Wrap}" : $"{frame / clip.Fps:0.##}",
+            clip.Frames[frame].SpriteId, bounds, Fit(bounds, zoom)));
     }
 
-    private static float Fit(Rect bounds, float zoom) => Math.Min(zoom, Math.Min(LargestCell.X / bounds.Width, LargestCell.Y / bounds.Height));
+    private static float Fit(Rect bounds, float zoom) =>
+        Math.Min(zoom, Math.Min(LargestCell.X / bounds.Width, LargestCell.Y / bounds.Height));
 
     /// <summary>Each strip begins a new row, and goes on in the next when the row is full.</summary>
     private static List<(SheetCell Cell, Vector2 Corner)> Flow(IEnumerable<IEnumerable<SheetCell>> strips)

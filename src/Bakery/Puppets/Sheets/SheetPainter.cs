@@ -39,11 +39,13 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
 
     // On Linux our build of Skia does not look for fonts by itself.
     private static SKTypeface AnyFace() =>
-        Directory.Exists(LinuxFonts) && Directory.GetFiles(LinuxFonts, "*.ttf", SearchOption.AllDirectories).MinBy(path => path.Length) is { } font
+        Directory.Exists(LinuxFonts)
+        && Directory.GetFiles(LinuxFonts, "*.ttf", SearchOption.AllDirectories).MinBy(path => path.Length) is { } font
             ? SKTypeface.FromFile(font)
             : SKTypeface.Default;
 
-    private static SKPoint[] Points(Matrix3x2 place, params Vector2[] points) => [.. points.Select(point => (SKPoint)Vector2.Transform(point, place))];
+    private static SKPoint[] Points(Matrix3x2 place, params Vector2[] points) =>
+        [.. points.Select(point => (SKPoint)Vector2.Transform(point, place))];
 
     private void Rule(Rect view, Matrix3x2 place)
     {
@@ -62,7 +64,8 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
         var (source, color) = (facet.Source, (SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A));
         var texels = Points(Matrix3x2.CreateScale(facet.Page.Width, facet.Page.Height),
             source.Min, new(source.Max.X, source.Y), source.Max, new(source.X, source.Max.Y));
-        using var quad = SKVertices.CreateCopy(SKVertexMode.TriangleFan, Points(place, facet.A, facet.B, facet.C, facet.D), texels, [color, color, color, color]);
+        var corners = Points(place, facet.A, facet.B, facet.C, facet.D);
+        using var quad = SKVertices.CreateCopy(SKVertexMode.TriangleFan, corners, texels, [color, color, color, color]);
         using var paint = new SKPaint { Shader = Page(facet.Page), BlendMode = facet.IsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         canvas.DrawVertices(quad, SKBlendMode.Modulate, paint);
     }
@@ -72,7 +75,9 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
         if (_pages.TryGetValue(texture, out var known))
             return known;
         var pixels = texture.Decode();
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels.Rgba);
-        return _pages[texture] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var layout = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var image = SKImage.FromPixelCopy(layout, pixels.Rgba);
+        return _pages[texture] = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth);
     }
 }

@@ -105,7 +105,8 @@ public sealed class ClipAnimator : Component, IChecked
             Completed?.Invoke(this, clip);
     }
 
-    public int GetClipIdBySpriteNameAndId(string spriteName, int spriteId) => Library?.GetClipIdBySpriteNameAndId(spriteName, spriteId) ?? -1;
+    public int GetClipIdBySpriteNameAndId(string spriteName, int spriteId) =>
+        Library?.GetClipIdBySpriteNameAndId(spriteName, spriteId) ?? -1;
 
     public IEnumerable<string> Faults()
     {

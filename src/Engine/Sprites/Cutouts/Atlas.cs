@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Where the cutouts of one drawing lie on its pages. It is baked apart from the clips, which know cutouts only by number.</summary>
+/// <summary>Where the cutouts of one drawing lie on its pages. Clips know cutouts only by number, and bake apart.</summary>
 public sealed class Atlas(string name, int pages, Tile[][] cutouts) : IAsset<Atlas>
 {
     public Texture[] Pages => field ??= [.. Enumerable.Range(0, pages).Select(page => Assets.Need<Texture>(PageName(name, page)))];
@@ -59,6 +59,7 @@ public sealed class Atlas(string name, int pages, Tile[][] cutouts) : IAsset<Atl
         var scale = tile.Source.Width / tile.Area.Width;
         return new Facet(
             Vector2.Transform(top, near), Vector2.Transform(top, far), Vector2.Transform(bottom, far), Vector2.Transform(bottom, near),
-            tile.Source with { X = tile.Source.X + (left - tile.Area.X) * scale, Width = (right - left) * scale }, Pages[tile.Page], tile.IsLight);
+            tile.Source with { X = tile.Source.X + (left - tile.Area.X) * scale, Width = (right - left) * scale },
+            Pages[tile.Page], tile.IsLight);
     }
 }
