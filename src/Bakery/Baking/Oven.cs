@@ -19,6 +19,7 @@ public sealed class Oven(string set, ContentTree content)
     [
         new AtlasBaker(),
         new ClipBaker(),
+        new SoundBaker(),
     ];
 
     public string Index => Path.Combine(Output, $"{set}.index");
