@@ -42,13 +42,13 @@ public sealed class UIManagerNew : Component
     public void OnHoverOn(HoverTypes type)
     {
         HoverType = type;
-        InputController.isHoverUI = true;
+        InputController.Instance.isHoverUI = true;
     }
 
     public void OnHoverOff()
     {
         HoverType = HoverTypes.None;
-        InputController.isHoverUI = false;
+        InputController.Instance.isHoverUI = false;
     }
 
     public void Help()

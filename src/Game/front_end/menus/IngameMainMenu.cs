@@ -88,7 +88,7 @@ public sealed class IngameMainMenu : MainMenuBase
 
     private void Settle(bool opened)
     {
-        _opened = Globals.Instance.IngameMainMenu = InputController.DisableMouse = opened;
+        _opened = Globals.Instance.IngameMainMenu = InputController.Instance.DisableMouse = opened;
         _process = false;
     }
 }

@@ -5,7 +5,7 @@ public abstract class MainMenuBase : Component
 {
     public required Image Fade;
 
-    /// <summary>Card i stands for save branch i + 1.</summary>
+    /// <summary>The picture of card i, within that card's button. It stands for save branch i + 1.</summary>
     public required TextureImage[] Cards;
     public required SceneObject MainHolder;
     public required SceneObject MenuCamera;
@@ -55,7 +55,7 @@ public abstract class MainMenuBase : Component
         {
             int? branch = Saves.LoadBranchWorldData(id + 1) != null ? id + 1 : !automaticShown && IsChapterInProgress(id) ? AutomaticBranch : null;
             automaticShown |= branch == AutomaticBranch;
-            card.Owner.Active = branch != null;
+            card.Owner.GetAbove<Button>()!.Owner.Active = branch != null;
             card.Texture = branch == null ? null : Helpers.LoadPNG(Path.Combine(Saves.GetBranchSaveFolder(branch.Value), "screenshot.png"));
             Log.Info(card.Texture != null ? $"ENGINE= Load screenshot::{id}" : $"ENGINE= Load screenshot fail::{id}");
         }

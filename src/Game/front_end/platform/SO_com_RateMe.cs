@@ -23,7 +23,7 @@ public sealed class SO_com_RateMe : Component
     {
         Log.Info($"Rate me::{starsCount}");
         RoarClickBubbel.Enabled = true;
-        Helpers.SetActiveObjects(ClickStars, false);
+        ClickStars.SetActiveObjects(false);
         Anim.Disable(true, true, true);
         Globals.Instance.AnalyticsEvent(AnalyticsEvents.EVENT_RATEME, new Dictionary<string, object> { ["stars"] = starsCount });
         if (starsCount > 3)
@@ -44,7 +44,7 @@ public sealed class SO_com_RateMe : Component
     {
         Mask.Active = true;
         Anim.PlayAdditional("heart", false);
-        Anim.ActivateSprite("bubble");
+        Anim.ActivateSprite("bubble", true);
         Mask.ScaleTo(60, OpenDuration);
         Mask.MoveLocalTo(Vector3.Zero, OpenDuration);
         yield return Wait.Seconds(OpenDuration);
@@ -73,7 +73,7 @@ public sealed class SO_com_RateMe : Component
         Anim.PlayAdditional("hand", false);
         Hand.FadeTo(1, 1);
         Hand.Owner.MoveLocalX(2.5f, 2);
-        Helpers.SetActiveObjects(ClickStars, true);
+        ClickStars.SetActiveObjects(true);
         yield return Wait.Seconds(1);
         Hand.FadeTo(0, 1);
     }
