@@ -28,10 +28,7 @@ public sealed class SoundBaker : IBaker
         }
 
         foreach (var file in content.EndingIn(".mixer.yaml"))
-        {
-            yield return new BakeJob(file.Origin, [file.Stem, file.Text], (pack, _) =>
-                pack.Add<Mixer>($"Sound/{file.Stem}", new Mixer([.. file.Yaml.Pairs.Select(pair => (pair.Key.Text, pair.Value.Number))]).Write));
-        }
+            yield return new BakeJob(file.Origin, [file.Stem, file.Text], (pack, _) => AddMixer(pack, file));
     }
 
     internal static Sound Record(string name, params float[][] channels)
@@ -41,6 +38,9 @@ public sealed class SoundBaker : IBaker
             samples[i] = (short)MathF.Round(channels[i % channels.Length][i / channels.Length] * short.MaxValue);
         return new Sound(name, Wave.Rate, channels.Length, channels[0].Length, () => samples);
     }
+
+    private static void AddMixer(Pack pack, SourceFile file) =>
+        pack.Add<Mixer>($"Sound/{file.Stem}", new Mixer([.. file.Yaml.Pairs.Select(pair => (pair.Key.Text, pair.Value.Number))]).Write);
 
     private static Sound Make(SoundBook book, string name, Datum recipe) => SoundBook.ScoreOf(recipe) switch
     {

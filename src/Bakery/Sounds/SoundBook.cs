@@ -17,7 +17,8 @@ internal sealed partial class SoundBook(ContentTree content, Problems problems)
         Gather(content, ".score.yaml", problems, file => [(Datum.Of(file.Stem, file.Origin), file.Yaml)]);
 
     /// <summary>The score that a recipe stands for, when it is nothing but "score NAME".</summary>
-    public static string? ScoreOf(Datum recipe) => recipe.IsText && recipe.Text.StartsWith("score ") ? recipe.Text["score ".Length..] : null;
+    public static string? ScoreOf(Datum recipe) =>
+        recipe.IsText && recipe.Text.StartsWith("score ") ? recipe.Text["score ".Length..] : null;
 
     /// <summary>The text of a recipe or score, and of everything that it names.</summary>
     public IEnumerable<string> Ingredients(Datum start)

@@ -10,6 +10,9 @@ public sealed class Speakers : IDisposable
     /// <summary>The device holds two of these: 32 ms each.</summary>
     private const int BufferFrames = 1536;
 
+    /// <summary>The library's own panning takes this much off a centred stream, and the mix has panned already.</summary>
+    private const float CentreLoss = 0.6875f;
+
     private readonly Mix _mix = new(Rate);
     private readonly AudioStream _stream;
     private readonly Thread _feeder;
@@ -19,6 +22,7 @@ public sealed class Speakers : IDisposable
     {
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
         _stream = Raylib.LoadAudioStream(Rate, 32, 2);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentreLoss);
         Raylib.PlayAudioStream(_stream);
         Audio.Output = _mix;
         _feeder = new Thread(Feed) { Name = nameof(Speakers), IsBackground = true, Priority = ThreadPriority.Highest };

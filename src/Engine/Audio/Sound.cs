@@ -28,7 +28,8 @@ public sealed class Sound(string name, int rate, int channels, int frames, Func<
     public short[] Samples => _samples ??= read();
 
     /// <summary>Silence of a given length.</summary>
-    public static Sound Blank(string name, float seconds) => new(name, 1000, 1, (int)(seconds * 1000), () => new short[(int)(seconds * 1000)]);
+    public static Sound Blank(string name, float seconds) =>
+        new(name, 1000, 1, (int)(seconds * 1000), () => new short[(int)(seconds * 1000)]);
 
     public static Sound Read(AssetEntry entry)
     {

@@ -71,7 +71,9 @@ internal sealed class Band
     {
         var order = _score.Need("sections").Pairs.Select(pair => pair.Value).ToList();
         var model = section["like"] is { } name ? Section(name) : null;
-        return model == null || order.IndexOf(model) < order.IndexOf(section) ? model : throw section.Wrong("'like' names an earlier section.");
+        return model == null || order.IndexOf(model) < order.IndexOf(section)
+            ? model
+            : throw section.Wrong("'like' names an earlier section.");
     }
 
     private Chord[][] Bars(Datum section) => section["chords"] == null && Model(section) is { } model
@@ -85,12 +87,13 @@ internal sealed class Band
     private void Play(Stave stave, Chord[][] bars, float start)
     {
         var (line, total) = (stave.Line, bars.Length * _beatsPerBar);
-        var (decibels, pan, hold, strum) = (line.Contour("db"), Math.Clamp(line.Number("pan"), -1, 1), line.Positive("hold", 1), line.Number("strum"));
+        var (decibels, pan) = (line.Contour("db"), Math.Clamp(line.Number("pan"), -1, 1));
+        var (held, strum) = (line.Positive("hold", 1).At(0) * _beatSeconds, line.Number("strum"));
         var instrument = Instrument.All.GetValueOrDefault(line.Head);
         var strokes = instrument == null ? Enumerable.Range(0, 4).Select(_ => Cook.Hit(_book, line, _dice)).ToArray() : [];
         foreach (var (beat, beats, notes, strength) in stave.Play(total, ChordAt))
         {
-            if (instrument == null != (notes.Length == 0))
+            if (instrument == null ? notes.Length > 0 : notes.Length == 0)
                 throw line.Wrong($"An instrument plays notes and anything else x or o; '{line.Head}' is given the wrong kind.");
 
             var accent = beat % _beatsPerBar == 0 ? 1 : beat % 1 == 0 ? 0.88f : 0.76f;
@@ -99,7 +102,7 @@ internal sealed class Band
             if (instrument == null)
                 Place(strokes[(int)(_dice.Next() * strokes.Length)], time, gain, pan);
             for (var n = 0; n < notes.Length; n++)
-                Place(Played(line.Head, notes[n], beats * hold.At(0) * _beatSeconds), time + n * strum, gain / MathF.Sqrt(notes.Length), pan);
+                Place(Played(line.Head, notes[n], beats * held), time + n * strum, gain / MathF.Sqrt(notes.Length), pan);
         }
         line.CheckAllRead();
 
@@ -115,7 +118,9 @@ internal sealed class Band
     private float[] Played(string instrument, int note, float seconds)
     {
         var key = (instrument, note, Wave.Count(seconds), (int)(_dice.Next() * 2));
-        return _notes.TryGetValue(key, out var wave) ? wave : _notes[key] = Instrument.All[instrument].Play(Note.Hertz(note), seconds, _dice);
+        return _notes.TryGetValue(key, out var wave)
+            ? wave
+            : _notes[key] = Instrument.All[instrument].Play(Note.Hertz(note), seconds, _dice);
     }
 
     private void Place(float[] wave, float seconds, float gain, float pan)

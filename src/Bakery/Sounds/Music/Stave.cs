@@ -1,6 +1,6 @@
 namespace Bakery;
 
-/// <summary>What one player does in a section: a line that says who and how, and a pattern that repeats until the section is full.</summary>
+/// <summary>What one player does in a section: who plays and how, and a pattern that repeats until the section is full.</summary>
 internal sealed class Stave
 {
     private readonly List<(string Sign, int Start, int Steps)> _signs = [];
@@ -24,7 +24,8 @@ internal sealed class Stave
         if (_length == 0)
             throw pattern.Wrong("This part has no notes.");
 
-        string[] Tune(string name) => Words((book.Tunes.GetValueOrDefault(name) ?? throw pattern.Wrong($"There is no tune '{name}'.")).Text);
+        string[] Tune(string name) =>
+            Words((book.Tunes.GetValueOrDefault(name) ?? throw pattern.Wrong($"There is no tune '{name}'.")).Text);
     }
 
     public Line Line { get; }
@@ -56,7 +57,8 @@ internal sealed class Stave
 
     private static string[] Words(string text) => text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    private int Pitch(string sign) => Note.TryParse(sign, out var note) ? note : throw _pattern.Wrong($"'{sign}' is not a note such as Bb4.");
+    private int Pitch(string sign) =>
+        Note.TryParse(sign, out var note) ? note : throw _pattern.Wrong($"'{sign}' is not a note such as Bb4.");
 
     private void CheckBarLine(float beatsPerBar)
     {

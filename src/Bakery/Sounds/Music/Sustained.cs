@@ -1,7 +1,8 @@
 namespace Bakery;
 
 /// <summary>A blown, bowed or sung note. It brightens as it swells, and its vibrato comes late, as a player's does.</summary>
-internal sealed record Sustained(float[] Harmonics, float Attack, float Release, float Vibrato, float Breath = 0, int Players = 1) : Instrument
+internal sealed record Sustained(float[] Harmonics, float Attack, float Release, float Vibrato, float Breath = 0, int Players = 1)
+    : Instrument
 {
     private const int TableSize = 1024;
 

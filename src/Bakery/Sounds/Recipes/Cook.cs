@@ -100,15 +100,20 @@ internal sealed class Cook(SoundBook book, Dice dice, IReadOnlyList<string> with
     private float[] Perform(Line line)
     {
         if (line.Head == "like")
-            return book.Sounds.ContainsKey(line.Rest) ? Prepare(book, line.Rest, within) : throw line.Wrong($"There is no sound '{line.Rest}'.");
+            return Borrow(line);
         if (book.Voices.TryGetValue(line.Head, out var voice))
             return Perform(line.Underlay(voice.Text), Family.All["voice"]);
         if (line.Rest.Length > 0 && line.Head != "voice")
             throw line.Wrong($"'{line.Head}' is no creature's voice, so '{line.Rest}' means nothing to it.");
         if (Instrument.All.TryGetValue(line.Head, out var instrument))
             return Phrase(line, instrument);
-        return Perform(line, Family.All.GetValueOrDefault(line.Head) ?? throw line.Wrong($"'{line.Head}' is no family, voice or instrument."));
+        return Family.All.TryGetValue(line.Head, out var family)
+            ? Perform(line, family)
+            : throw line.Wrong($"'{line.Head}' is no family, voice or instrument.");
     }
+
+    private float[] Borrow(Line line) =>
+        book.Sounds.ContainsKey(line.Rest) ? Prepare(book, line.Rest, within) : throw line.Wrong($"There is no sound '{line.Rest}'.");
 
     private float[] Perform(Line line, Family family)
     {

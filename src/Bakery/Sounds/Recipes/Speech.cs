@@ -78,7 +78,8 @@ internal static class Speech
 
     private static List<Letter> Spell(Line line) => line.Rest.Length == 0
         ? throw line.Wrong($"'{line.Head}' needs something to say, such as \"{line.Head} ba bu\".")
-        : [.. line.Rest.Select(sign => Letters.GetValueOrDefault(char.ToLowerInvariant(sign)) ?? throw line.Wrong($"No voice can say '{sign}'."))];
+        : [.. line.Rest.Select(sign => Letters.GetValueOrDefault(char.ToLowerInvariant(sign))
+            ?? throw line.Wrong($"No voice can say '{sign}'."))];
 
     /// <summary>Times the letters, and gives each syllable a pitch of its own; a capital is stressed.</summary>
     private static List<(Letter Letter, float End, float Lift)> Perform(Take take)

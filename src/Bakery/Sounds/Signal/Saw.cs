@@ -17,7 +17,7 @@ internal sealed class Saw(Dice dice, float rough)
         {
             _phase -= 1;
             _odd = !_odd;
-            _haste = MathF.Exp(rough * (dice.Swing() + (_odd ? 0.5f : -0.5f)));
+            _haste = MathF.Exp(rough * (0.45f * dice.Swing() + (_odd ? 0.6f : -0.6f)));
         }
 
         var (after, before) = (1 - _phase / step, 1 - (1 - _phase) / step);

@@ -8,6 +8,7 @@ internal static class Wave
 
     private const float Reference = 0.14f;
     private const float Ceiling = 0.88f;
+    private const float Silence = 1e-7f;
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
 
@@ -18,7 +19,7 @@ internal static class Wave
     public static float LevellingGain(float[] wave, float decibels = 0)
     {
         var peak = wave.Peak();
-        return peak > 0 ? Math.Min(Reference * Mixer.GainOf(decibels) / wave.Loudness(), Ceiling / peak) : 0;
+        return peak > Silence ? Math.Min(Reference * Mixer.GainOf(decibels) / wave.Loudness(), Ceiling / peak) : 0;
     }
 
     extension(float[] wave)
