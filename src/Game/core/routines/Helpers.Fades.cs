@@ -27,7 +27,7 @@ public static partial class Helpers
             Tween.To(() => sprite.Color, value => sprite.Color = value, color, duration).On(sprite).OnComplete(onComplete);
 
         /// <summary>The sprite's own scale, not its object's.</summary>
-        public Tween DoScale(Vector3 scale, float duration, Action? onComplete = null) =>
+        public Tween DoScale(Vector2 scale, float duration, Action? onComplete = null) =>
             Tween.To(() => sprite.Scale, value => sprite.Scale = value, scale, duration).On(sprite).OnComplete(onComplete);
     }
 
