@@ -39,15 +39,23 @@ internal sealed class ClipBaker : IBaker
         var skeleton = Bone.Skeleton(puppet, puppet.Drawing.Root, troupe);
         var shot = puppet.Clips.ToList().AsParallel().AsOrdered().SelectMany(clip => Shoot(clip.Key.Text, clip.Value)).ToList();
         var clips = shot.Select((each, index) =>
-            each.Film.ToClip(each.Reel.Name, puppet.Name, shot.Take(index).Sum(other => other.Reel.Length)));
+            each.Film.ToClip(each.Reel.Name, puppet.Name, shot.Take(index).Sum(other => other.Reel.Length), each.Sequels));
         pack.Add<ClipLibrary>(puppet.Name, new ClipLibrary(puppet.Name, [.. clips]).Write);
         return [.. shot.Select(each => each.Reel)];
 
-        IEnumerable<(Film Film, Reel Reel)> Shoot(string name, Datum written)
+        IEnumerable<(Film Film, Reel Reel, string[] Sequels)> Shoot(string name, Datum written)
         {
             Film? film = null;
             problems.Attempt(() => film = Film.Of(written, skeleton));
-            return film == null ? [] : [(film, Reel.Of(name, isStill: false, film.Frames))];
+            return film == null ? [] : [(film, Reel.Of(name, isStill: false, film.Frames), [.. written["then"]?.Items.Select(Sequel) ?? []])];
+        }
+
+        string Sequel(Datum address)
+        {
+            if (address.Text.Split('/') is not [var other, var name]
+                || troupe.Find(other)?.Clips.Any(clip => clip.Key.Text == name && clip.Value["then"] == null) != true)
+                problems.Add(address.Wrong($"'{address}' is not a puppet/Clip that can follow this one."));
+            return address.Text;
         }
     }
 }

@@ -8,4 +8,5 @@ public enum Key
     Right,
     A,
     D,
+    F9,
 }

@@ -38,10 +38,8 @@ public class Host
     {
     }
 
-    /// <summary>Sends an HTTP GET and does not wait for the answer.</summary>
-    public virtual void Fetch(Uri address)
-    {
-    }
+    /// <summary>Sends an HTTP GET. The task fails unless the answer is a success.</summary>
+    public virtual Task Fetch(Uri address) => Task.FromException(new IOException("There is no network."));
 
     public virtual void Print(LogEntry entry)
     {

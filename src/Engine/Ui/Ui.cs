@@ -19,6 +19,8 @@ public static class Ui
     /// <summary>The nearest object under a point of the screen that has a hotspot, or a graphic that blocks.</summary>
     public static SceneObject? ControlAt(Vector2 screenPoint)
     {
+        if (ImmediatePane.Covers(screenPoint))
+            return null;
         for (var i = Canvases.Count - 1; i >= 0; i--)
             if (Canvases[i].ControlAt(screenPoint) is { } control)
                 return control;

@@ -22,7 +22,7 @@ public sealed partial class SaveManager : Component
     public bool Ready { get; private set; }
 
     /// <summary>Follow every save with a numbered one for the developers' browser.</summary>
-    public bool DebugSaves { get; private set; }
+    public bool DebugSaves { get => field || DeveloperTools.WantsDebugSaves; private set; }
 
     private static SaveStore Store => SaveStore.Current;
 

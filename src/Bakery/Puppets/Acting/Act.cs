@@ -4,7 +4,7 @@ namespace Bakery;
 internal sealed partial class Act
 {
     /// <summary>What a clip says of itself; its other keys are parts and directions.</summary>
-    private static readonly string[] Settings = ["seconds", "frames", "fps", "wrap", "loopFrom", "events", "stands", "reverse", "hold"];
+    private static readonly string[] Settings = ["seconds", "frames", "fps", "wrap", "loopFrom", "events", "stands", "reverse", "hold", "then"];
 
     private readonly List<Movement> _movements = [];
     private readonly Datum _written;

@@ -5,8 +5,8 @@ internal sealed record Film(List<Patch[]> Frames, List<Cue> Cues, float Fps, Wra
 {
     public static Film Of(Datum clip, List<Bone> skeleton) => Of(clip, skeleton, []);
 
-    public Clip ToClip(string name, string collection, int firstSprite) =>
-        new(name, collection, firstSprite, Frames.Count, Cues) { Fps = Fps, Wrap = Wrap, LoopStart = LoopStart };
+    public Clip ToClip(string name, string collection, int firstSprite, string[] sequels) =>
+        new(name, collection, firstSprite, Frames.Count, Cues) { Fps = Fps, Wrap = Wrap, LoopStart = LoopStart, Sequels = sequels };
 
     private static Film Of(Datum clip, List<Bone> skeleton, Datum[] joining)
     {

@@ -11,9 +11,18 @@ public sealed class Clip(string name, string collection, int firstSprite, int le
 
     public int LoopStart { get; init; }
 
-    public ClipFrame[] Frames => field ??= Unroll();
+    /// <summary>Clips of other puppets, as "puppet/Clip", whose frames follow its own: a flipbook too large for one atlas.</summary>
+    public string[] Sequels { get; init; } = [];
 
-    public float Seconds => length / Fps;
+    public ClipFrame[] Frames => field ??= [.. Unroll(), .. Sequels.SelectMany(FramesOf)];
+
+    /// <summary>The frames at which a collection takes over, 0 among them.</summary>
+    public IEnumerable<int> CollectionChanges =>
+        Enumerable.Range(0, Length).Where(frame => frame == 0 || Frames[frame].Collection != Frames[frame - 1].Collection);
+
+    public float Seconds => Length / Fps;
+
+    private int Length => Sequels.Length == 0 ? length : Frames.Length;
 
     internal bool Repeats => Wrap is not (WrapMode.Once or WrapMode.Single or WrapMode.RandomFrame);
 
@@ -24,6 +33,7 @@ public sealed class Clip(string name, string collection, int firstSprite, int le
             Fps = reader.ReadSingle(),
             Wrap = (WrapMode)reader.ReadByte(),
             LoopStart = reader.ReadInt32(),
+            Sequels = reader.ReadList(reader.ReadString),
         };
 
     public void Write(BinaryWriter writer)
@@ -41,18 +51,22 @@ public sealed class Clip(string name, string collection, int firstSprite, int le
         writer.Write(Fps);
         writer.Write((byte)Wrap);
         writer.Write(LoopStart);
+        writer.WriteList(Sequels, writer.Write);
     }
 
     public bool Shows(int spriteId) => spriteId >= firstSprite && spriteId < firstSprite + length;
 
     /// <summary>The frame that is shown so many steps after the start.</summary>
-    public int FrameAt(int step) => step < length ? Math.Max(step, 0) : Wrap switch
+    public int FrameAt(int step) => step < Length ? Math.Max(step, 0) : Wrap switch
     {
-        WrapMode.Loop or WrapMode.RandomLoop => step % length,
-        WrapMode.LoopSection => LoopStart + (step - LoopStart) % (length - LoopStart),
-        WrapMode.PingPong when length > 1 => length - 1 - Math.Abs(step % (2 * length - 2) - (length - 1)),
-        _ => length - 1,
+        WrapMode.Loop or WrapMode.RandomLoop => step % Length,
+        WrapMode.LoopSection => LoopStart + (step - LoopStart) % (Length - LoopStart),
+        WrapMode.PingPong when Length > 1 => Length - 1 - Math.Abs(step % (2 * Length - 2) - (Length - 1)),
+        _ => Length - 1,
     };
+
+    private static ClipFrame[] FramesOf(string sequel) =>
+        Assets.Need<ClipLibrary>(sequel.Split('/')[0])[sequel.Split('/')[^1]]!.Frames;
 
     private ClipFrame[] Unroll()
     {
