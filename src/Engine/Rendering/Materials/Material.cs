@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A shader with its texture and its settings. Renderers share one until they ask for their own.</summary>
-public sealed class Material(Texture? texture = null)
+public sealed class Material(Texture? texture = null) : IWritten<Material>
 {
     private static readonly List<string> PropertyNames = [];
 
@@ -18,8 +18,22 @@ public sealed class Material(Texture? texture = null)
 
     public Vector2 Tiling { get; set; } = Vector2.One;
 
+    /// <summary>The texture tiles beyond its edges, where it would otherwise stretch its rim.</summary>
+    public bool Repeats { get; set; }
+
     /// <summary>Every property that has been set, by id. A float lies in X.</summary>
     public IReadOnlyDictionary<int, Vector4> Properties => _properties;
+
+    /// <summary>A collection's name stands for the material that its sprites share; a map makes a new one.</summary>
+    public static Material From(Datum written)
+    {
+        if (written.IsText)
+            return SharedBy(written);
+        var material = written["copy"] is { } collection ? SharedBy(collection).Copy() : new Material();
+        foreach (var (key, value) in written.Pairs)
+            material.Take(key, value);
+        return material;
+    }
 
     public static int PropertyId(string name)
     {
@@ -54,4 +68,23 @@ public sealed class Material(Texture? texture = null)
     }
 
     public override string ToString() => Name;
+
+    private static Material SharedBy(Datum collection) =>
+        Assets.Load<SpriteCollection>(collection.Text)?.Material ?? throw collection.Wrong($"There is no collection '{collection}'.");
+
+    private void Take(Datum key, Datum value)
+    {
+        switch (key.Text)
+        {
+            case "copy": break;
+            case "shader": Shader = Shader.From(value); break;
+            case "texture": Texture = Assets.Load<Texture>(value.Text) ?? throw value.Wrong($"There is no texture '{value}'."); break;
+            case "repeat": Repeats = value.Flag; break;
+            case "tiling": Tiling = value.Vector2; break;
+            case "offset": Offset = value.Vector2; break;
+            case ['_', ..] when value.IsNumber: Set(key.Text, value.Number); break;
+            case ['_', ..]: Set(key.Text, value.Color); break;
+            default: throw key.Wrong($"A material has no '{key}'.");
+        }
+    }
 }

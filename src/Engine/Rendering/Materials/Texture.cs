@@ -22,17 +22,13 @@ public sealed class Texture : IAsset<Texture>
 
     public int Height => _size.Value.Height;
 
-    /// <summary>Tiles beyond its edges, where it would otherwise stretch its rim.</summary>
-    public bool Repeats { get; set; }
-
-    /// <summary>Where a baked texture lies. Two loads of one entry are the same picture.</summary>
-    public AssetEntry? Entry { get; private init; }
+    public bool IsBaked { get; private init; }
 
     /// <summary>Has no pixels of its own: a camera or a pane draws into it.</summary>
     public bool IsTarget => _decode == null;
 
     public static Texture Read(AssetEntry entry) =>
-        new(entry.Name, () => PngSize(entry.ReadBytes()), () => Pixels.Decode(entry.ReadBytes())) { Entry = entry };
+        new(entry.Name, () => PngSize(entry.ReadBytes()), () => Pixels.Decode(entry.ReadBytes())) { IsBaked = true };
 
     public static Texture From(Pixels pixels, string name = "") => new(name, () => (pixels.Width, pixels.Height), () => pixels);
 
