@@ -9,6 +9,6 @@ public sealed class PlatformParticleSettings : Component
     protected override void OnFirstFrame()
     {
         foreach (var emitter in Particles)
-            emitter?.Rate = new Spread(emitter.Rate.Min * RateScale, emitter.Rate.Max * RateScale);
+            emitter?.Rate *= RateScale;
     }
 }
