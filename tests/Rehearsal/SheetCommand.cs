@@ -7,6 +7,9 @@ internal static class SheetCommand
 {
     private const int SpikesShown = 13;
 
+    // Four, and a third more for the smaller copies.
+    private const double BytesPerTexel = 4 * 4 / 3.0;
+
     public static int Run(string puppet, string output, string[] clips)
     {
         Assets.Open(AssetCatalog.Find("fixtures")!);
@@ -14,6 +17,8 @@ internal static class SheetCommand
         try
         {
             File.WriteAllBytes(output, PuppetSheet.Draw(puppet, clips));
+            var texels = Assets.Need<Atlas>(puppet).Pages.Sum(page => (long)page.Width * page.Height);
+            Console.WriteLine($"{output}: '{puppet}' takes about {texels * BytesPerTexel / 1e6:0.#} MB of textures.");
             return 0;
         }
         catch (Exception mistake) when (mistake is ArgumentException or FormatException or IOException)

@@ -11,37 +11,49 @@ public static class PuppetSheet
 
     private static readonly Vector2 LargestCell = new(592, 420);
 
-    /// <param name="wanted">Clips or pictures, all of them when empty. "Walk:20" asks for twenty poses.</param>
+    /// <param name="wanted">
+    /// Clips or pictures, all of them when there are none. "Walk:20" asks for twenty poses, and "@0,1,8,6" crops each to 8 by 6 units
+    /// about (0, 1).
+    /// </param>
     /// <exception cref="ArgumentException">A name is unknown.</exception>
     public static byte[] Draw(string name, params string[] wanted)
     {
         var sprites = Assets.Load<SpriteCollection>(name)
             ?? throw new ArgumentException($"There is no puppet or file of pictures '{name}'.");
         var library = Assets.Load<ClipLibrary>(name);
-        var requests = (wanted.Length > 0 ? wanted : sprites.Reels.Select(reel => reel.Name)).Select(each => each.Split(':')).ToList();
+        var crop = wanted.Where(word => word.StartsWith('@')).Select(Crop).FirstOrDefault();
+        var named = wanted.Where(word => !word.StartsWith('@')).ToArray();
+        var requests = (named.Length > 0 ? named : sprites.Reels.Select(reel => reel.Name)).Select(each => each.Split(':')).ToList();
         if (requests.Find(request => sprites.IdOf(request[0]) < 0) is [var unknown, ..])
             throw new ArgumentException($"'{name}' has no '{unknown}'.");
 
         var zoom = requests.Count <= 3 ? 110 : 66;
         var strips = library == null
-            ? [requests.Select(request => Still(sprites, request[0]))]
-            : requests.Select(request => Strip(sprites, library[request[0]]!, request is [_, var n] ? int.Parse(n) : UsualPoses, zoom));
+            ? [requests.Select(request => Still(sprites, request[0], crop))]
+            : requests.Select(request => Strip(sprites, library[request[0]]!, Poses(request), zoom, crop));
         return Paint(sprites, Flow(strips));
+
+        static int Poses(string[] request) => request is [_, var poses] ? Math.Max(1, int.Parse(poses)) : UsualPoses;
     }
 
-    private static SheetCell Still(SpriteCollection sprites, string picture)
+    private static Rect? Crop(string word) =>
+        word[1..].Split(',').Select(float.Parse).ToArray() is [var x, var y, > 0 and var w, > 0 and var h]
+            ? Rect.Around(new Vector2(x, y), new Vector2(w, h))
+            : throw new ArgumentException($"'{word}' is not @x,y,width,height.");
+
+    private static SheetCell Still(SpriteCollection sprites, string picture, Rect? crop)
     {
         var id = sprites.IdOf(picture);
         var bounds = sprites.BoundsOf(id);
         var floor = Assets.Load<Outline>($"{sprites.Name}/{picture}");
-        return new SheetCell($"{picture} {bounds.Width:0.#}x{bounds.Height:0.#}", id, bounds, Fit(bounds, 110), floor);
+        return new SheetCell($"{picture} {bounds.Width:0.#}x{bounds.Height:0.#}", id, crop ?? bounds, Fit(crop ?? bounds, 110), floor);
     }
 
-    private static IEnumerable<SheetCell> Strip(SpriteCollection sprites, Clip clip, int poses, float zoom)
+    private static IEnumerable<SheetCell> Strip(SpriteCollection sprites, Clip clip, int poses, float zoom, Rect? crop)
     {
         var last = clip.Frames.Length - 1;
         var frames = Enumerable.Range(0, poses).Select(pose => (int)MathF.Round(pose * last / Math.Max(poses - 1f, 1))).Distinct().ToList();
-        var bounds = frames.Select(frame => sprites.BoundsOf(clip.Frames[frame].SpriteId)).Aggregate((a, b) => a.Union(b));
+        var bounds = crop ?? frames.Select(frame => sprites.BoundsOf(clip.Frames[frame].SpriteId)).Aggregate((a, b) => a.Union(b));
         return frames.Select(frame => new SheetCell(
             frame == 0 ? $"{clip.Name} {clip.Seconds:0.##}s {clip.Wrap}" : $"{frame / clip.Fps:0.##}",
             clip.Frames[frame].SpriteId, bounds, Fit(bounds, zoom)));

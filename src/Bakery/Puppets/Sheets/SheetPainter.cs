@@ -21,7 +21,7 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
         using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.ClipRect(area);
         canvas.Clear(Backdrop);
-        Rule(cell.View, place);
+        Rule(cell.View, place, cell.Zoom < 20 ? 5 : 1);
         foreach (var patch in sprites.PatchesOf(cell.SpriteId).Where(patch => Wardrobe.IsWorn(patch.Extra)))
             sprites.FacetsOf(patch).ForEach(facet => Paint(facet, patch.Tint, place));
         canvas.DrawText(cell.Label, area.Left + 3, area.Top + SheetCell.LabelHeight - 3, SKTextAlign.Left, _font, pen);
@@ -47,14 +47,14 @@ internal sealed class SheetPainter(SKCanvas canvas, SpriteCollection sprites) : 
     private static SKPoint[] Points(Matrix3x2 place, params Vector2[] points) =>
         [.. points.Select(point => (SKPoint)Vector2.Transform(point, place))];
 
-    private void Rule(Rect view, Matrix3x2 place)
+    private void Rule(Rect view, Matrix3x2 place, int step)
     {
         using var pen = new SKPaint { Color = Ruler };
         canvas.DrawPoints(SKPointMode.Lines, Points(place, new(view.X, 0), new(view.Max.X, 0), new(0, view.Y), new(0, view.Max.Y)), pen);
         pen.StrokeWidth = 3;
-        for (var x = MathF.Floor(view.X); x <= view.Max.X; x++)
+        for (var x = MathF.Floor(view.X / step) * step; x <= view.Max.X; x += step)
         {
-            for (var y = MathF.Floor(view.Y); y <= view.Max.Y; y++)
+            for (var y = MathF.Floor(view.Y / step) * step; y <= view.Max.Y; y += step)
                 canvas.DrawPoint(Vector2.Transform(new Vector2(x, y), place), pen);
         }
     }
