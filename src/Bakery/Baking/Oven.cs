@@ -18,6 +18,7 @@ public sealed class Oven(string set, ContentTree content)
     public IReadOnlyList<IBaker> Bakers { get; init; } =
     [
         new AtlasBaker(),
+        new TextureBaker(),
         new ClipBaker(),
         new SoundBaker(),
     ];

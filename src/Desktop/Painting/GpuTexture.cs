@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>A texture as the GPU holds it.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly uint _id;
+    private bool? _repeats;
+
+    public GpuTexture(Pixels pixels)
+    {
+        fixed (byte* start = pixels.Rgba)
+            _id = Rlgl.LoadTexture(start, pixels.Width, pixels.Height, Format, 1);
+        int levels;
+        Rlgl.GenTextureMipmaps(_id, pixels.Width, pixels.Height, Format, &levels);
+        // One level at a time: blending two would double the cost of every pixel where there is no real GPU.
+        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+    }
+
+    /// <summary>An empty one to draw into.</summary>
+    public GpuTexture(int width, int height)
+    {
+        _id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR);
+        Framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(Framebuffer, _id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    public uint Framebuffer { get; }
+
+    /// <summary>The number of the picture in which it was last drawn.</summary>
+    public int LastUsed { get; set; }
+
+    public void Bind(bool repeats)
+    {
+        if (repeats != _repeats)
+        {
+            _repeats = repeats;
+            var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+            Rlgl.TextureParameters(_id, Rlgl.TEXTURE_WRAP_S, wrap);
+            Rlgl.TextureParameters(_id, Rlgl.TEXTURE_WRAP_T, wrap);
+        }
+        Rlgl.EnableTexture(_id);
+    }
+
+    public void Dispose()
+    {
+        if (Framebuffer != 0)
+            Rlgl.UnloadFramebuffer(Framebuffer);
+        Rlgl.UnloadTexture(_id);
+    }
+
+    private void SetFilter(int whenShrunk)
+    {
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIN_FILTER, whenShrunk);
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+    }
+}

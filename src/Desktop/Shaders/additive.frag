@@ -1,0 +1,4 @@
+void main()
+{
+    pixel = vec4((texel() * tint).rgb, 0.0);
+}

@@ -1,0 +1,4 @@
+void main()
+{
+    pixel = texelWithoutRed() * (1.0 - astralShare());
+}

@@ -1,0 +1,4 @@
+void main()
+{
+    pixel = texel() * tint;
+}
