@@ -12,7 +12,7 @@ internal sealed class Controls
     private static readonly (KeyboardKey Code, Key Key)[] Keys =
     [
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
-        (KeyboardKey.A, Key.A), (KeyboardKey.D, Key.D),
+        (KeyboardKey.A, Key.A), (KeyboardKey.D, Key.D), (KeyboardKey.F9, Key.F9),
     ];
 
     private readonly HashSet<Key> _held = [];

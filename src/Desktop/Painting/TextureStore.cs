@@ -20,6 +20,7 @@ internal sealed class TextureStore : IDisposable
     public TextureStore()
     {
         Assets.Loaded += Expect;
+        Assets.Unloaded += Drop;
         Assets.Released += Empty;
     }
 
@@ -47,6 +48,7 @@ internal sealed class TextureStore : IDisposable
     public void Dispose()
     {
         Assets.Loaded -= Expect;
+        Assets.Unloaded -= Drop;
         Assets.Released -= Empty;
         Empty();
     }
@@ -57,6 +59,13 @@ internal sealed class TextureStore : IDisposable
             return;
         _waiting.Enqueue(texture);
         StartDecoding();
+    }
+
+    private void Drop(Texture texture)
+    {
+        _decoding.Remove(texture);
+        if (_ready.Remove(texture, out var held))
+            held.Dispose();
     }
 
     private void StartDecoding()

@@ -12,6 +12,9 @@ public static class Assets
     /// <summary>An asset was read; a backend may get it ready before it is first drawn or played.</summary>
     public static event Action<object>? Loaded;
 
+    /// <summary>A backend may let go of this one. Should it be drawn after all, it is simply read again.</summary>
+    public static event Action<Texture>? Unloaded;
+
     /// <summary>The scene is gone, and with it the need for what it loaded.</summary>
     public static event Action? Released;
 
@@ -48,6 +51,15 @@ public static class Assets
 
     /// <summary>A plain record from a data file; none when there is no such file or it holds another type.</summary>
     public static T? LoadData<T>(string name) where T : class => Load<DataAsset>(name)?.Value as T;
+
+    /// <summary>Frees a texture before its scene ends.</summary>
+    public static void Unload(Texture texture)
+    {
+        foreach (var (entry, asset) in Cache)
+            if (asset == texture)
+                Cache.Remove(entry);
+        Unloaded?.Invoke(texture);
+    }
 
     public static void Release()
     {

@@ -61,7 +61,7 @@ public sealed class AtlasMovieFromBundle : Flipbook, IAtlasMovie
 
     private Steps UnloadProcess()
     {
-        if (_animHolder == null)
+        if (_animHolder is not { AnimationLink: var library })
         {
             Log.Error("Can`t unload, because bundle not loaded");
             yield break;
@@ -69,7 +69,10 @@ public sealed class AtlasMovieFromBundle : Flipbook, IAtlasMovie
         _animHolder = null;
         Animator.Library = EmptyAnimation;
         Animator.Play("empty");
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(1);
+        if (_animHolder == null)
+            Array.ForEach(Assets.Need<Atlas>(library.Name).Pages, Assets.Unload);
+        yield return Wait.Seconds(2);
         GC.Collect();
     }
 }

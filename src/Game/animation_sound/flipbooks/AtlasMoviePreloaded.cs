@@ -74,7 +74,7 @@ public sealed class AtlasMoviePreloaded : Flipbook, IAtlasMovie
             return;
         }
         foreach (var collection in SpriteCollections)
-            collection.Material.Texture = null;
+            collection.Material.SwapTexture(null);
         _loaded = false;
         _restsUntil = DefferedUnload ? 0 : Clock.Time + UnloadSeconds;
     }

@@ -105,9 +105,10 @@ public abstract class StreamingMovie : Flipbook
 
     private void Put(SpriteCollection? collection, Texture? atlas)
     {
-        _shown?.Material.Texture = null;
+        if (_shown != collection)
+            _shown?.Material.SwapTexture(null);
         _shown = collection;
-        _shown?.Material.Texture = atlas;
+        _shown?.Material.SwapTexture(atlas);
     }
 
     private void EndRun()

@@ -55,10 +55,14 @@ public sealed class Lod2d : Component
             if (_loading || wanted == _size)
                 return;
             (_size, _loading) = (wanted, true);
-            Swap(Assets.LoadInBackground<Texture>(Visible ? GetPath(Path, Zoom) : $"{Path}_4x"));
+            Delay.Instance.Run(Swap(Assets.LoadInBackground<Texture>(Visible ? GetPath(Path, Zoom) : $"{Path}_4x")));
         }
 
-        private void Swap(AssetRequest<Texture> request) =>
-            Delay.Instance.InvokeWaitUntil(() => (Rend[0].Material!.Texture, _loading) = (request.Asset, false), () => !request.IsDone);
+        private Steps Swap(AssetRequest<Texture> request)
+        {
+            yield return request.Done;
+            Rend[0].Material?.SwapTexture(request.Asset);
+            _loading = false;
+        }
     }
 }

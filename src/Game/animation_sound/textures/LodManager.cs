@@ -60,7 +60,7 @@ public sealed class LodManager : Component
         {
             var request = Request(material, IsOff ? Full : Low);
             yield return request.Done;
-            material.Mat.Texture = material.DefaultTexture = request.Asset;
+            material.Mat.SwapTexture(material.DefaultTexture = request.Asset);
         }
     }
 
@@ -77,14 +77,14 @@ public sealed class LodManager : Component
             {
                 if (wanted == Low || !material.Visible)
                 {
-                    (material.Mat.Texture, material.Level) = (material.DefaultTexture, Low);
+                    material.Show(material.DefaultTexture, Low);
                     continue;
                 }
                 if (material.Level != wanted)
                 {
                     var request = Request(material, wanted);
                     yield return request.Done;
-                    (material.Mat.Texture, material.Level) = (request.Asset, wanted);
+                    material.Show(request.Asset, wanted);
                 }
                 yield return Wait.NextFrame;
             }
@@ -107,5 +107,15 @@ public sealed class LodManager : Component
         public Texture? DefaultTexture;
         public bool Visible;
         public int Level;
+
+        /// <summary>The smallest atlas stays loaded; a larger one goes as soon as it is replaced.</summary>
+        internal void Show(Texture? atlas, int level)
+        {
+            if (Level == Low)
+                Mat.Texture = atlas;
+            else
+                Mat.SwapTexture(atlas);
+            Level = level;
+        }
     }
 }

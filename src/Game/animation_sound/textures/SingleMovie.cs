@@ -114,6 +114,6 @@ public sealed class SingleMovie : Component, IChecked
     private void Unload()
     {
         _tex = null;
-        Material?.Texture = null;
+        Material?.SwapTexture(null);
     }
 }

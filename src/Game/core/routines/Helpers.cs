@@ -92,6 +92,14 @@ public static partial class Helpers
         return null;
     }
 
+    /// <summary>Puts a texture on, or none, and frees the one that it replaces.</summary>
+    public static void SwapTexture(this Material material, Texture? texture)
+    {
+        if (material.Texture is { } old && old != texture)
+            Assets.Unload(old);
+        material.Texture = texture;
+    }
+
     public static int RandPosOrNeg() => Chance.Value > 0.5f ? 1 : -1;
 
     public static bool isNear(this float f, float value, float precision) => Math.Abs(f - value) < precision;
