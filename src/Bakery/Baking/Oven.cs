@@ -43,10 +43,13 @@ public sealed class Oven(string set, ContentTree content)
         Run([.. jobs.Where(job => !IsCached(job.Pack)).DistinctBy(job => job.Pack)]);
         var packs = jobs.Where(job => File.Exists(PathOf(job.Pack))).ToList();
         Assets.Open(Catalog(packs));
+        var scenes = new SceneBaker(content, _problems).Bake().ToBytes();
 
         if (_problems.Count == 0)
         {
-            AtomicFile.Write(Index, Encoding.UTF8.GetBytes(string.Join('\n', packs.Select(job => job.Pack).Prepend(stamp)) + '\n'));
+            var scenePack = $"{Convert.ToHexStringLower(SHA256.HashData(scenes), 0, 12)}.pack";
+            AtomicFile.Write(PathOf(scenePack), scenes);
+            AtomicFile.Write(Index, Encoding.UTF8.GetBytes(string.Join('\n', [stamp, .. packs.Select(job => job.Pack), scenePack, ""])));
             Prune();
             Progress($"Baked '{set}': {Baked} of {jobs.Count} pieces anew, in {watch.Elapsed.TotalSeconds:0.0} s.");
         }

@@ -1,0 +1,6 @@
+namespace Bakery;
+
+internal interface ISceneCheck
+{
+    void Check(SceneDraft scene, Problems problems);
+}
