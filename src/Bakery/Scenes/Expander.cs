@@ -5,7 +5,7 @@ internal sealed class Expander(Shelf threads, Shelf templates, Problems problems
 {
     private const int DeepestNesting = 40;
 
-    private static readonly string[] Settings = ["at", "angle", "scale", "active", "layer", "tag"];
+    private static readonly string[] Settings = ["at", "depth", "angle", "scale", "active", "layer", "tag"];
 
     private static readonly IShorthand[] Shorthands =
     [

@@ -32,6 +32,9 @@ public sealed class StateMachine : Component
         Log.Error($"{this} was asked for a state that it does not have.");
     }
 
+    /// <summary>Switches the machine off and forgets its state, so that the same one can be played afresh.</summary>
+    public void Stop() => (Running, Current, _requested) = (false, null, null);
+
     public bool IsIn(int hash) => Current?.Hash == hash;
 
     public bool GetFlag(string name) => _raised.Contains(name);

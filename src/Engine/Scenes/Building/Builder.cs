@@ -28,7 +28,8 @@ public sealed class Builder(Action<ContentException> report)
 
     private static void Settle(SceneObject made, Datum settings)
     {
-        made.LocalPosition = settings["at"] is { } at ? Binder.Vector(at, 0) : Vector3.Zero;
+        var depth = settings["depth"]?.Number ?? 0;
+        made.LocalPosition = settings["at"] is { } at ? Binder.Vector(at, depth) : new Vector3(0, 0, depth);
         made.LocalScale = settings["scale"] is { } scale ? Binder.Vector(scale, 1) : Vector3.One;
         made.LocalAngle = settings["angle"]?.Number ?? 0;
         made.Active = settings["active"]?.Flag ?? true;

@@ -33,8 +33,8 @@ public abstract partial class CutsceneBase
     {
         Log.Info($"ENGINE= Cutscene end::{Owner.Name}");
         _onCutsceneEnd.Invoke();
-        View.CameraAct = FollowingCamera.CameraAction.FreeView;
-        View.CamAnimator?.Running = false;
+        View.CameraAct = CameraAction.FreeView;
+        View.CamAnimator?.Stop();
         if (_zoomBeforeCutscene != 0)
             View.Zoom = _zoomBeforeCutscene;
         Mode = Globals.GameModes.Game;
@@ -113,7 +113,7 @@ public abstract partial class CutsceneBase
     private void TakeOver()
     {
         Mode = Globals.GameModes.Cutscene;
-        View.CameraAct = FollowingCamera.CameraAction.CutScene;
+        View.CameraAct = CameraAction.CutScene;
         _zoomBeforeCutscene = View.Zoom;
     }
 }

@@ -34,7 +34,7 @@ public abstract partial class CutsceneBase : StoryScript, ICutscene
         MoveToPlayCS(() =>
         {
             if (CameraFollowBeforeStart)
-                View.CameraAct = FollowingCamera.CameraAction.FreeView;
+                View.CameraAct = CameraAction.FreeView;
             Log.Info("LOCAL= reject command");
         });
     }
@@ -99,7 +99,7 @@ public abstract partial class CutsceneBase : StoryScript, ICutscene
         }
 
         if (CameraFollowBeforeStart)
-            View.CameraAct = FollowingCamera.CameraAction.Following;
+            View.CameraAct = CameraAction.Following;
         Hero.AddCommand(PlayPosition, PlayDirection, Play, Command.CommandTypes.Action, reject);
         Hero.ExecuteCommands();
     }

@@ -104,7 +104,7 @@ public sealed partial class Ziv
         StandStill();
         var camera = FollowingCamera.Instance;
         var (mode, position, zoom) = (camera.CameraAct, camera.Owner.Position, camera.ForceZoom);
-        camera.CameraAct = FollowingCamera.CameraAction.CutScene;
+        camera.CameraAct = CameraAction.CutScene;
         camera.MoveToZiv(0, 0, 2, 1, Ease.InOutQuad, true);
         yield return Wait.Seconds(1.5f + Clock.Delta);
 

@@ -27,11 +27,11 @@ public sealed class WasdController : Component
         if (speed == 0)
         {
             Ziv.Instance.StopZiv(x, 0.1f);
-            FollowingCamera.Instance.CameraAct = FollowingCamera.CameraAction.FreeView;
+            FollowingCamera.Instance.CameraAct = CameraAction.FreeView;
         }
         else if (!Globals.Instance.isFloorDisabled && GetCurrentFloor(x) is { } floor)
         {
-            FollowingCamera.Instance.CameraAct = FollowingCamera.CameraAction.Following;
+            FollowingCamera.Instance.CameraAct = CameraAction.Following;
             floor.SendHeroTo(speed > 0 ? floor.Clamp.Y : floor.Clamp.X);
         }
     }

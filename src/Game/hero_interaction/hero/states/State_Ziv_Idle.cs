@@ -23,7 +23,7 @@ public sealed class State_Ziv_Idle : ZivState
         if (ZivController.isAnimIdleDisabled)
             ZivController.StopZivAnim();
         if (PlayerHasControl && ZivController.CurrentCommand is null or { Type: Command.CommandTypes.Move })
-            FollowingCamera.Instance.CameraAct = FollowingCamera.CameraAction.FreeView;
+            FollowingCamera.Instance.CameraAct = CameraAction.FreeView;
     }
 
     protected override void OnUpdate()

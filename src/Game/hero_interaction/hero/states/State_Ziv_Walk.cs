@@ -15,7 +15,7 @@ public sealed class State_Ziv_Walk : ZivState
         ZivController.State = Ziv.States.Walk;
         Stride();
         (ZivController.isMoving, _exit, Animator.Triggered) = (true, false, AnimationEventTrigger);
-        FollowingCamera.Instance.CameraAct = FollowingCamera.CameraAction.Following;
+        FollowingCamera.Instance.CameraAct = CameraAction.Following;
     }
 
     protected override void OnUpdate()
