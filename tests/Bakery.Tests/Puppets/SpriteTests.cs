@@ -37,6 +37,7 @@ public sealed class SpriteTests : PuppetTest
         var sprite = toy.Add<Sprite>(it => (it.Picture, it.Collection) = ("Still0002", _sprite.Collection));
         var animator = toy.Add<ClipAnimator>(it => (it.DefaultClipName, it.Library) = ("Run", Assets.Need<ClipLibrary>("toy")));
 
-        Assert.Equal(["'toy' has no picture 'Still0002'.", "The puppet 'toy' has no clip 'Run'."], sprite.Faults().Concat(animator.Faults()));
+        Assert.Equal(["'toy' has no picture 'Still0002'."], sprite.Faults());
+        Assert.Equal(["The puppet 'toy' has no clip 'Run'."], animator.Faults());
     }
 }

@@ -16,6 +16,9 @@ internal sealed class Paper(Vector2 size, float resolution, Matrix3x2 up)
 
     private readonly float _weight = Math.Clamp(MathF.Sqrt(size.X * size.Y) / 220, 0.2f, 1);
 
+    // Few texels make coarse grain, so far sheets get less of it.
+    private readonly float _grain = 0.075f * Math.Min(resolution, 1);
+
     /// <summary>How far beyond the shapes the edge and the shadow reach, in texels.</summary>
     public int Margin => (int)(26 * _weight * resolution) + 2;
 
@@ -41,7 +44,7 @@ internal sealed class Paper(Vector2 size, float resolution, Matrix3x2 up)
                 var (across, down) = (Wobble(u * coarse, v * coarse), Wobble(v * coarse + 91, u * coarse));
                 var color = Sample(smooth, width, height, x + tear * across, y + tear * down);
                 if (color.W > 0)
-                    color *= new Vector4(new Vector3(1 - Math.Max(0, 0.025f + 0.075f * Wobble(u * fibre, v * fibre * 0.4f))), 1);
+                    color *= new Vector4(new Vector3(1 - Math.Max(0, 0.025f + _grain * Wobble(u * fibre, v * fibre * 0.4f))), 1);
                 color += new Vector4(0.5f);
                 pixels[y * width + x] = (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | (uint)color.W << 24;
             }
