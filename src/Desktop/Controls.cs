@@ -6,8 +6,8 @@ namespace Desktop;
 internal sealed class Controls
 {
     // The window library's numbers for playing back a touch.
-    private const uint TouchUp = 9;
-    private const uint TouchDown = 10;
+    private const uint TouchUp = 14;
+    private const uint TouchDown = 15;
 
     private static readonly (KeyboardKey Code, Key Key)[] Keys =
     [

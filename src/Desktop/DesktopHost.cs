@@ -13,8 +13,8 @@ internal sealed class DesktopHost : Host
     private readonly Stopwatch _watch = Stopwatch.StartNew();
 
     /// <summary>Under $XDG_DATA_HOME or ~/.local/share on Linux, %LOCALAPPDATA% on Windows and Application Support on macOS.</summary>
-    public static string UserFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Ziv");
+    public static string UserFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Ziv");
 
     public override string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
 

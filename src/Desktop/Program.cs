@@ -13,7 +13,8 @@ internal static class Program
 
         using var window = GameWindow.Open(1280, 720, vsync: true);
         using var speakers = Speakers.Open();
-        ZivGame.Launch(new DesktopHost { Catalog = catalog, DataFolder = DesktopHost.UserFolder, Seed = Random.Shared.Next() }, options.Scene);
+        var host = new DesktopHost { Catalog = catalog, DataFolder = DesktopHost.UserFolder, Seed = Random.Shared.Next() };
+        ZivGame.Launch(host, options.Scene);
         new GameLoop(window).Run();
         Stage.Close();
         return 0;

@@ -15,6 +15,8 @@ public sealed class TextureBaker : IBaker
     {
         using var svg = SKSvg.CreateFromSvg(file.Text);
         using var png = new MemoryStream();
-        return svg.Save(png, SKColors.Transparent) ? png.ToArray() : throw new ContentException(file.Origin, "A texture needs a width and a height.");
+        return svg.Save(png, SKColors.Transparent)
+            ? png.ToArray()
+            : throw new ContentException(file.Origin, "A texture needs a width and a height.");
     }
 }

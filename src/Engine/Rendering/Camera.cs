@@ -36,7 +36,8 @@ public sealed class Camera : Component
     public float PixelsPerUnit => PixelSize.Y * Zoom / FullHeight;
 
     /// <summary>A later camera wipes out all that this one would draw.</summary>
-    internal bool IsCovered => Target == null && Live.FindLastIndex(static it => it is { Target: null, Background.A: >= 1 }) > Live.IndexOf(this);
+    internal bool IsCovered =>
+        Target == null && Live.FindLastIndex(static it => it is { Target: null, Background.A: >= 1 }) > Live.IndexOf(this);
 
     private Vector2 PixelSize => Target == null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Draws in pixels from the bottom-left corner, over everything the cameras show. Overrides of the enable calls must call these.</summary>
+/// <summary>
+/// Draws in pixels from the bottom-left corner, over everything the cameras show. Overrides of the enable calls must call these.
+/// </summary>
 public abstract class Pane : Component
 {
     internal static readonly List<Pane> Live = [];

@@ -172,8 +172,8 @@ public sealed class Particles : Renderer
 
     private void Draw(DrawList list, in Matrix3x2 place, Color tint)
     {
-        if (Picture is { Bounds: var natural })
-            Picture.Collection.Draw(list, Picture.Id, Matrix3x2.CreateScale(1 / MathF.Max(natural.Width, natural.Height)) * place, tint, Material);
+        if (Picture is { Bounds.Size: var size, Collection: var pictures })
+            pictures.Draw(list, Picture.Id, Matrix3x2.CreateScale(1 / MathF.Max(size.X, size.Y)) * place, tint, Material);
         else
             list.Quad(Spot, DrawList.WholeTexture, place, tint, Additive);
     }

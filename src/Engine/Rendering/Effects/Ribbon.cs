@@ -77,7 +77,8 @@ public abstract class Ribbon : Renderer
         var (from, to, natural) = (_path[point - 1], _path[point], picture.Bounds);
         var along = (to - from) / natural.Width;
         var across = Across(to - from, point) / natural.Height;
-        var place = Matrix3x2.CreateTranslation(-natural.X, -natural.Center.Y) * new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y);
+        var place = Matrix3x2.CreateTranslation(-natural.X, -natural.Center.Y)
+            * new Matrix3x2(along.X, along.Y, across.X, across.Y, from.X, from.Y);
         picture.Collection.Draw(list, picture.Id, place, ColorAt(point), Material);
     }
 }

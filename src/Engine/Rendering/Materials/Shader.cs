@@ -8,7 +8,10 @@ public sealed class Shader : IWritten<Shader>
     private Shader(string name) => Name = name;
 
     public static IReadOnlyList<Shader> All { get; } =
-        [Sprite, new("additive"), new("sepia"), new("sharp"), new("astral"), new("tint"), new("hue"), new("light"), new("waves"), new("hole")];
+    [
+        Sprite, new("additive"), new("sepia"), new("sharp"), new("astral"),
+        new("tint"), new("hue"), new("light"), new("waves"), new("hole"),
+    ];
 
     public string Name { get; }
 

@@ -7,6 +7,9 @@ internal static class Storage
 {
     private static Task? _chores;
 
+    // A card's picture may still be on its way to the disk when the player quits.
+    static Storage() => AppDomain.CurrentDomain.ProcessExit += (_, _) => FinishChores();
+
     /// <summary>The disk or what lies on it is at fault, rather than the game.</summary>
     public static bool Failed(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or InvalidDataException or SerializationException;
