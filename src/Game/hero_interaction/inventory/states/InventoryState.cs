@@ -1,0 +1,6 @@
+namespace Game;
+
+public abstract class InventoryState : StateBehaviour
+{
+    public InventoryController Controller { get; set; } = null!;
+}
