@@ -31,7 +31,7 @@ public abstract class MainMenuBase : Component
     {
         Log.Info($"ENGINE= Load card::{id}");
         if (Saves.LoadBranchWorldData(id + 1) is { } world)
-            OpenCard(id + 1, world.LastLevel);
+            OpenCard(id + 1, world.LastLevel ?? "");
         else if (IsChapterInProgress(id))
             Continue();
     }

@@ -27,7 +27,7 @@ public sealed class AchivementsManager : Component
 
     public void AddAchivement(AchivementTypes type)
     {
-        Preferences.SetInt(type.ToString(), 1);
+        Preferences.Set(type.ToString(), 1);
         switch (Depo.StoreType)
         {
             case Depo.StoreTypes.GooglePlay:

@@ -24,7 +24,7 @@ public sealed class SO_com_RateMe : Component
         Log.Info($"Rate me::{starsCount}");
         RoarClickBubbel.Enabled = true;
         ClickStars.SetActiveObjects(false);
-        Anim.Disable(true, true, true);
+        Anim.Disable();
         Globals.Instance.AnalyticsEvent(AnalyticsEvents.EVENT_RATEME, new Dictionary<string, object> { ["stars"] = starsCount });
         if (starsCount > 3)
             WebPages.Open(WebPages.StoreSetting);
@@ -35,7 +35,7 @@ public sealed class SO_com_RateMe : Component
         foreach (var star in Stars)
         {
             star.Owner.ScaleTo(1.5f, StarShowDuration).OnComplete(() => star.Owner.ScaleTo(StarSize, StarShowDuration));
-            star.TintTo(new Color(1, 0, 0), StarShowDuration).OnComplete(() => star.TintTo(Color.Black, StarShowDuration));
+            star.DoFadeColor(new Color(1, 0, 0), StarShowDuration).OnComplete(() => star.DoFadeColor(Color.Black, StarShowDuration));
             yield return Wait.Seconds(StarDelayDuration);
         }
     }
@@ -43,7 +43,7 @@ public sealed class SO_com_RateMe : Component
     private Steps ShowRateMe()
     {
         Mask.Active = true;
-        Anim.PlayAdditional("heart", false);
+        Anim.PlayAdditional("heart");
         Anim.ActivateSprite("bubble", true);
         Mask.ScaleTo(60, OpenDuration);
         Mask.MoveLocalTo(Vector3.Zero, OpenDuration);
@@ -52,8 +52,8 @@ public sealed class SO_com_RateMe : Component
         Mask.Active = false;
         ScaleHeart(1.3f, HeartShowDuration, Ease.OutBack);
         yield return Wait.Seconds(HeartShowDuration);
-        yield return Anim.PlayAdditional("q_show", true);
-        Anim.PlayAdditional("q_loop", false);
+        yield return Anim.PlayAdditional("q_show", hideAfterFinish: true);
+        Anim.PlayAdditional("q_loop");
         yield return Wait.Seconds(1);
 
         Question.Owner.ScaleTo(1, 1).Eased(Ease.InOutBack);
@@ -62,7 +62,7 @@ public sealed class SO_com_RateMe : Component
 
         foreach (var (index, star) in Stars.Index())
         {
-            Anim.PlayAdditional($"star{index + 1}", false);
+            Anim.PlayAdditional($"star{index + 1}");
             star.Owner.ScaleTo(StarSize, StarShowDuration).Eased(Ease.OutBack);
             yield return Wait.Seconds(StarDelayDuration);
         }
@@ -70,12 +70,12 @@ public sealed class SO_com_RateMe : Component
         yield return Wait.Seconds(1);
 
         Run(HighlightStars());
-        Anim.PlayAdditional("hand", false);
-        Hand.FadeTo(1, 1);
+        Anim.PlayAdditional("hand");
+        Hand.DoFade(1, 1);
         Hand.Owner.MoveLocalX(2.5f, 2);
         ClickStars.SetActiveObjects(true);
         yield return Wait.Seconds(1);
-        Hand.FadeTo(0, 1);
+        Hand.DoFade(0, 1);
     }
 
     private void ScaleHeart(float size, float seconds, Ease ease)

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Rehearsal;
+
+namespace Game.Tests;
+
+/// <summary>Runs the routes as ./rehearse does. Each has a process of its own, so they all start together.</summary>
+public sealed class RouteTests
+{
+    private static readonly string[] Runs =
+    [
+    ];
+
+    private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
+    private static readonly Dictionary<string, Task<string>> Outputs = [];
+
+    public static TheoryData<string> Commands => [.. Runs];
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public async Task A_route_plays_to_its_end(string command)
+    {
+        foreach (var run in Runs.Except(Outputs.Keys))
+            Outputs[run] = Rehearse(run);
+
+        var output = await Outputs[command];
+
+        Assert.True(output.TrimEnd().Split('\n')[^1].StartsWith($"{command.Split(' ')[0]}: ok, "), output);
+    }
+
+    private static async Task<string> Rehearse(string command)
+    {
+        await Cores.WaitAsync();
+        try
+        {
+            var rehearsal = $"\"{typeof(Route).Assembly.Location}\" {command}";
+            var start = command.Contains("--window") && OperatingSystem.IsLinux()
+                ? new ProcessStartInfo("xvfb-run", $"-a -s \"-screen 0 1280x720x24\" dotnet {rehearsal}")
+                : new ProcessStartInfo("dotnet", rehearsal);
+            start.RedirectStandardOutput = start.RedirectStandardError = true;
+            using var process = Process.Start(start)!;
+            var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            return await errors + await output;
+        }
+        finally
+        {
+            Cores.Release();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Rehearsal;
+
+/// <summary>Runs one route with its options and says how it went.</summary>
+public static class Director
+{
+    public static bool Rehearse(Route route, Options options, TextWriter output)
+    {
+        var watch = Stopwatch.StartNew();
+        using var player = new Player(route.Scene, options, route.UsesFixtures);
+        try
+        {
+            Play(route, player, output);
+        }
+        catch (RehearsalFailure failure)
+        {
+            player.Begin("failed");
+            output.WriteLine(failure.Message);
+            output.WriteLine(failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Routes")));
+            output.WriteLine($"{route.Name}: FAILED after {player.Game.Frames} frames");
+            return false;
+        }
+
+        if (options.Timing)
+            foreach (var line in player.Game.Timing.Report())
+                output.WriteLine(line);
+        output.WriteLine($"{route.Name}: ok, {player.Game.Frames} frames in {watch.Elapsed.TotalSeconds:0.0} s");
+        return true;
+    }
+
+    private static void Play(Route route, Player player, TextWriter output)
+    {
+        var (game, saves) = (player.Game, new List<(string Name, string Folder)>());
+        if (game.Options.Monkey > 0)
+            game.Saved += Keep;
+        route.Play(player);
+        game.Saved -= Keep;
+
+        foreach (var (index, save) in saves.Index())
+        {
+            game.DataFolder = save.Folder;
+            player.Unbroken(() =>
+            {
+                player.Relaunch();
+                new Monkey(player, game.Options.Seed * 1000 + index).Play(save.Name, game.Options.Monkey);
+            });
+        }
+
+        if (game.Options.Reload)
+            output.WriteLine($"reloaded {player.Reloads} times");
+        if (game.Options.Monkey > 0)
+            output.WriteLine($"the monkey played from {saves.Count} saves");
+
+        void Keep() => saves.Add(($"save {saves.Count + 1} ({Scenes.Current}, after '{player.Step}')", game.Snapshot()));
+    }
+}

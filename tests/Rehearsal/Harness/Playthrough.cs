@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Desktop;
+
+namespace Rehearsal;
+
+/// <summary>The game under rehearsal: its data folder, its frames and its window, through any number of launches.</summary>
+public sealed class Playthrough : IDisposable
+{
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("ziv-");
+    private readonly AssetCatalog _catalog;
+    private readonly GameWindow? _window;
+    private int _launches;
+    private bool _switched;
+    private bool _saved;
+
+    public Playthrough(Options options, bool fixtures)
+    {
+        Options = options;
+        DataFolder = options.Data ?? NewFolder();
+        _catalog = AssetCatalog.Find(fixtures ? "fixtures" : "game") ?? throw new RehearsalFailure("Nothing is baked yet; build first.");
+        _window = options.Window || options.Stills != null ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
+        TypeBook.Add(typeof(Playthrough).Assembly);
+        Scenes.Entered += NoteSwitch;
+    }
+
+    /// <summary>The automatic save was written during the frame that has just ended.</summary>
+    public event Action? Saved;
+
+    public Options Options { get; }
+
+    public string DataFolder { get; set; }
+
+    public ErrorWatch Errors { get; } = new();
+
+    /// <summary>Over all launches.</summary>
+    public int Frames { get; private set; }
+
+    internal Timing Timing { get; } = new();
+
+    public void Launch(string scene)
+    {
+        Close();
+        Statics.Forget();
+        ZivGame.Launch(new RehearsalHost(Frames * Clock.Delta, Options.Verbose)
+        {
+            DataFolder = DataFolder,
+            Catalog = _catalog,
+            Seed = Options.Seed * 1000 + _launches++,
+            Settings = Options.Settings,
+        }, scene);
+        Screen.FitInto(Options.Size.Width, Options.Size.Height);
+        Log.Faulted += Errors.Note;
+        SaveManager.Saved += NoteSave;
+    }
+
+    public void Frame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Stage.Step();
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (_window != null && (Options.Window || Screen.WantsCapture))
+            _window.Present();
+        Frames++;
+
+        if (_switched)
+            Timing.Loads.Add((Scenes.Current, logic));
+        else if (Options.Timing)
+            Timing.Logic.Add(logic);
+        if (Options is { Timing: true, Window: true })
+            Timing.Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (_saved)
+            Saved?.Invoke();
+        _switched = _saved = false;
+    }
+
+    public void SaveStill(string path) => _window!.SaveStill(path);
+
+    /// <summary>A copy of the data folder as it is now.</summary>
+    public string Snapshot()
+    {
+        SaveManager.Flush();
+        var copy = NewFolder();
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        Scenes.Entered -= NoteSwitch;
+        Close();
+        Statics.Forget();
+        _window?.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+
+    private static void Close()
+    {
+        SaveManager.Flush();
+        Stage.Close();
+    }
+
+    private void NoteSwitch() => _switched = true;
+
+    private void NoteSave(int branch, TimeSpan time)
+    {
+        _saved |= branch == 0;
+        Timing.Saves.Add(time.TotalMilliseconds);
+    }
+
+    private string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+}

@@ -1,0 +1,3 @@
+namespace Rehearsal;
+
+public sealed class RehearsalFailure(string message) : Exception(message);
