@@ -15,6 +15,7 @@ internal sealed class Expander(Shelf threads, Shelf templates, Problems problems
         new ActorShorthand(),
         new SheetShorthand(),
         new GroundShorthand(),
+        new SavedShorthand(),
     ];
 
     private int _depth;

@@ -7,6 +7,7 @@ internal sealed class SceneBaker(ContentTree content, Problems problems)
     [
         new DerivedSoundBank(),
         new DerivedAtlasLoader(),
+        new DerivedSaveObserver(),
     ];
 
     private static readonly ISceneCheck[] Checks =
