@@ -20,6 +20,7 @@ public sealed class Oven(string set, ContentTree content)
         new AtlasBaker(),
         new TextureBaker(),
         new ClipBaker(),
+        new CopyBaker(),
         new SoundBaker(),
     ];
 
