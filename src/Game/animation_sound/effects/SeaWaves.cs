@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>Rolls the ripples of materials that use the waves shader.</summary>
 public sealed class SeaWaves : Component
 {
-    public required Material[] SeaMaterials;
+    /// <summary>Left out, they are the materials of whatever is drawn on and below its object.</summary>
+    public Material[]? SeaMaterials;
 
     /// <summary>How far they move at each step.</summary>
     public float add;
@@ -15,6 +16,7 @@ public sealed class SeaWaves : Component
 
     private Steps Anim()
     {
+        SeaMaterials ??= [.. Owner.GetAll<Renderer>(includeInactive: true).Select(it => it.Material).OfType<Material>()];
         var distortY = Material.PropertyId("_DistortY");
         for (var offset = add; Running; offset += add)
         {
