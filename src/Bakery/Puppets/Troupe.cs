@@ -12,14 +12,18 @@ internal sealed partial class Troupe
         var clips = content.EndingIn(".clips.yaml").ToLookup(file => file.Stem);
         foreach (var file in content.EndingIn(".puppet.svg").Concat(content.EndingIn(".pictures.svg")))
         {
-            var ids = Links().Matches(file.Text).Select(link => $"id=\"{link.Groups[1].Value}\"").ToHashSet();
-            var definitions = SharedWith(file, ".defs.svg").Where(shared => ids.Any(shared.Text.Contains));
+            // Shared definitions may draw on one another.
+            var near = SharedWith(file, ".defs.svg").Where(shared => DrawsOn(file, shared)).Append(file).ToList();
+            var definitions = SharedWith(file, ".defs.svg").Where(shared => near.Exists(user => user == shared || DrawsOn(user, shared)));
             var puppet = new Puppet(file, [.. definitions], [.. clips[file.Stem]], [.. SharedWith(file, ".motions.yaml")]);
             if (!_puppets.TryAdd(puppet.Name, puppet))
                 problems.Add(file.Origin, $"The name '{puppet.Name}' is taken by {_puppets[puppet.Name].File.Path}.");
         }
         foreach (var file in clips.SelectMany(files => files).Where(file => Find(file.Stem) is not { IsStills: false }))
             problems.Add(file.Origin, $"There is no {file.Stem}.puppet.svg for these clips.");
+
+        static bool DrawsOn(SourceFile user, SourceFile shared) =>
+            Links().Matches(user.Text).Any(link => shared.Text.Contains($"id=\"{link.Groups[1].Value}\""));
 
         IEnumerable<SourceFile> SharedWith(SourceFile file, string ending) =>
             content.EndingIn(ending).Where(shared => shared.Area is "common" || shared.Area == file.Area)

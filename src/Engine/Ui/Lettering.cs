@@ -14,7 +14,7 @@ public static class Lettering
     private const float LineHeight = 0.86f;
     private const float SpaceWidth = 0.2f;
     private const float Gap = 0.15f;
-    private const float ShadowReach = 0.2f;
+    private const float ShadowReach = 0.09f;
 
     private static SpriteCollection Letters => Assets.Need<SpriteCollection>("lettering");
 

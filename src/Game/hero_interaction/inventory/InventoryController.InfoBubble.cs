@@ -25,7 +25,7 @@ public sealed partial class InventoryController
 
         SetCloseDelay(defaultCloseDelay);
         FollowingCamera.Instance.MoveToZiv(0, 3, 1.5f, 1, Ease.InOutQuad, cameraCrop: true);
-        InfoBubble.GetSprite("info")!.Owner.Need<SingleMovie>().Path = link;
+        InfoBubble.GetSprite("info")!.Picture = link;
         var bubble = InfoBubble.ActivateSprite(Bubble, true)!.Owner;
         bubble.KillTweens();
         bubble.LocalScale = Vector3.Zero;
