@@ -8,6 +8,7 @@ public sealed class RouteTests
 {
     private static readonly string[] Runs =
     [
+        "stage",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

@@ -70,7 +70,7 @@ internal sealed class Twin
     public void Fall()
     {
         if (IsAwake && !_body!.FreezeY)
-            _solid.ApplyForce(new Vector2(0, -Physics.Gravity * _body.GravityScale * _solid.Mass).ToSolver());
+            _solid.ApplyForce(new Vector2(0, -Physics.Gravity * _body.GravityScale * _solid.Mass).ToSolver(), _solid.WorldCenter);
     }
 
     public void HoldFrozenAxes()
