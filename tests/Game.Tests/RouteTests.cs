@@ -8,7 +8,8 @@ public sealed class RouteTests
 {
     private static readonly string[] Runs =
     [
-        "stage",
+        "stage --reload",
+        "stage --monkey 200",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

@@ -56,6 +56,11 @@ public sealed class StageRoute : Route
 
     private static void Walk(Player player)
     {
+        player.Tap("Heights");
+        player.Wait(0.2f);
+        player.Until(() => Scenes.Find("Cross") != null && !Stage.Host.PointerVisible && Hero.State == Ziv.States.Idle, 0);
+        player.Until(() => Stage.Host.PointerVisible, 1);
+
         player.WalkTo(4);
         player.Expect(Hero.Owner.Angle is > 20 and < 35 && Math.Abs(Hero.Owner.Position.Y + 0.87f) < 0.15f);
         player.Expect(View.Owner.Position.X > 0);

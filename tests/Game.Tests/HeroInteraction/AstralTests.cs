@@ -1,0 +1,47 @@
+namespace Game.Tests;
+
+public sealed class AstralTests : OnStage
+{
+    private const AbilityManager.Abilities Astral = AbilityManager.Abilities.Astral;
+
+    [Fact]
+    public void Leaving_with_the_view_open_gives_the_music_its_pitch_back()
+    {
+        AstralController.Instance.EnableAstral = true;
+        Player.Wait(1);
+        Assert.Equal(0.7f, SoundManager.Instance.GetChannelPitch("mus"));
+        Scenes.Load("location8");
+        Player.Frames(2);
+        Assert.Equal(1, SoundManager.Instance.GetChannelPitch("mus"));
+    }
+
+    [Fact]
+    public void An_ability_button_ends_as_it_was_told_last()
+    {
+        var (abilities, button) = (AbilityManager.Instance, Player.Find<Button>("AstralButton").Owner);
+        abilities.EnableAbility(Astral);
+        abilities.HideAbilities();
+        Player.Wait(2);
+        Assert.Equal(0, button.LocalScale.X, 0.001f);
+
+        abilities.DisableAbility(Astral);
+        Player.Wait(0.5f);
+        abilities.EnableAbility(Astral);
+        Player.Wait(2);
+        Assert.True(button.Active);
+        Assert.Equal(1, button.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_spirit_switched_off_during_its_jump_gets_its_trail_back()
+    {
+        var spirit = new SceneObject("Spirit");
+        var trail = spirit.Add<Trail>(it => it.Time = 2);
+        spirit.Add<AstralCreature>(it => it.Core = new SceneObject("Core", spirit));
+        Player.Frames(5);
+        spirit.Active = false;
+        spirit.Active = true;
+        Player.Wait(1.5f);
+        Assert.Equal(2, trail.Time);
+    }
+}

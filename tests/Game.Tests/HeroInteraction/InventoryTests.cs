@@ -1,0 +1,37 @@
+namespace Game.Tests;
+
+public sealed class InventoryTests : OnStage
+{
+    private static InventoryController Inventory => InventoryController.Instance;
+
+    [Fact]
+    public void Shows_that_overlap_all_complete_and_leave_what_is_held_in_the_first_slots()
+    {
+        List<string> done = [];
+        foreach (var item in new[] { ItemTypes.Eye, ItemTypes.Fish, ItemTypes.Drum })
+            Inventory.Add(item, playAnim: false);
+        Player.Frames(3);
+
+        Inventory.Remove(ItemTypes.Eye, callback: () => done.Add("eye"));
+        Player.Until(() => Inventory.CurrentState == InventoryController.States.Remove);
+        Player.Frames(5);
+        Inventory.Remove(ItemTypes.Fish, callback: () => done.Add("fish"));
+        Inventory.Add(ItemTypes.Seed, callback: () => done.Add("seed"));
+        Player.Until(() => !Inventory.HasShows);
+        Player.Wait(1);
+
+        Assert.Equal(["eye", "fish", "seed"], done.Order());
+        Assert.Equal(["Drum", "Seed"], Inventory.ItemHolders.Where(slot => slot.Active).Select(slot => slot.Children.Single().Name));
+    }
+
+    [Fact]
+    public void An_item_bubble_that_ends_by_itself_swallows_no_tap()
+    {
+        Inventory.Add(ItemTypes.Fish, playAnim: false);
+        Player.Tap("Handle");
+        Player.Tap("Item0");
+        Player.Until(() => Scenes.Find("HideBubbleCA") != null, 2);
+        Player.Until(() => Scenes.Find("bubble") == null);
+        Assert.Null(Scenes.Find("HideBubbleCA"));
+    }
+}
