@@ -33,14 +33,14 @@ public sealed class AstralTests : OnStage
     }
 
     [Fact]
-    public void A_spirit_switched_off_during_its_jump_gets_its_trail_back()
+    public void A_spirit_switched_off_during_its_jump_gets_its_trail_back_on_the_next_pass()
     {
         var spirit = new SceneObject("Spirit");
         var trail = spirit.Add<Trail>(it => it.Time = 2);
         spirit.Add<AstralCreature>(it => it.Core = new SceneObject("Core", spirit));
         Player.Frames(5);
         spirit.Active = false;
-        spirit.Active = true;
+        (spirit.Active, spirit.LocalPosition) = (true, new Vector3(30, 0, 0));
         Player.Wait(1.5f);
         Assert.Equal(2, trail.Time);
     }

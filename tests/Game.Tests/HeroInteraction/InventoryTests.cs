@@ -13,7 +13,7 @@ public sealed class InventoryTests : OnStage
         Player.Frames(3);
 
         Inventory.Remove(ItemTypes.Eye, callback: () => done.Add("eye"));
-        Player.Until(() => Inventory.CurrentState == InventoryController.States.Remove);
+        Player.Until(() => Inventory.Owner.Need<StateMachine>().IsIn(InventoryController.StateRemove));
         Player.Frames(5);
         Inventory.Remove(ItemTypes.Fish, callback: () => done.Add("fish"));
         Inventory.Add(ItemTypes.Seed, callback: () => done.Add("seed"));
