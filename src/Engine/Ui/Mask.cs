@@ -8,7 +8,7 @@ public sealed class Mask : Renderer
     /// <summary>At scale 1.</summary>
     public float Radius = 0.1f;
 
-    private const int Strips = 96;
+    private const int Strips = 240;
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Radius * 2)).Transformed(Owner.Matrix);
 

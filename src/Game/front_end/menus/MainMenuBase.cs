@@ -13,7 +13,6 @@ public abstract class MainMenuBase : Component
     public float CamHomeY;
     public float FadeDuration = 0.35f;
 
-    private const int AutomaticBranch = 0;
     private const float CardsPageY = 640;
 
     private static SaveManager Saves => SaveManager.Instance;
@@ -31,7 +30,7 @@ public abstract class MainMenuBase : Component
     {
         Log.Info($"ENGINE= Load card::{id}");
         if (Saves.LoadBranchWorldData(id + 1) is { } world)
-            OpenCard(id + 1, world.LastLevel ?? "");
+            OpenCard(id + 1, world.LastLevel);
         else if (IsChapterInProgress(id))
             Continue();
     }
@@ -51,13 +50,12 @@ public abstract class MainMenuBase : Component
     {
         Log.Info("ENGINE= load card images");
         var automaticShown = false;
-        foreach (var (id, card) in Cards.Index())
+        for (var id = 0; id < Cards.Length; id++)
         {
-            int? branch = Saves.LoadBranchWorldData(id + 1) != null ? id + 1 : !automaticShown && IsChapterInProgress(id) ? AutomaticBranch : null;
-            automaticShown |= branch == AutomaticBranch;
-            card.Owner.GetAbove<Button>()!.Owner.Active = branch != null;
-            card.Texture = branch == null ? null : Helpers.LoadPNG(Path.Combine(Saves.GetBranchSaveFolder(branch.Value), "screenshot.png"));
-            Log.Info(card.Texture != null ? $"ENGINE= Load screenshot::{id}" : $"ENGINE= Load screenshot fail::{id}");
+            var own = Saves.LoadBranchWorldData(id + 1) != null;
+            var automatic = !own && !automaticShown && IsChapterInProgress(id);
+            automaticShown |= automatic;
+            ShowCard(id, own ? id + 1 : automatic ? SaveManager.BRANCH_AUTO : null);
         }
     }
 
@@ -88,7 +86,16 @@ public abstract class MainMenuBase : Component
         }
     }
 
-    private void OpenCard(int branch, string level)
+    private void ShowCard(int id, int? branch)
+    {
+        var (picture, card) = (Cards[id], Cards[id].Owner.GetAbove<Button>()!.Owner);
+        card.Active = branch != null;
+        card.GetAll<Label>(includeInactive: true).Single().Text = branch == SaveManager.BRANCH_AUTO ? "Latest" : $"Chapter {branch + 1}";
+        picture.Texture = branch == null ? null : Helpers.LoadPNG(Saves.GetBranchSaveFolder(branch.Value) + SaveLayout.PictureFile);
+        Log.Info(picture.Texture != null ? $"ENGINE= Load screenshot::{id}" : $"ENGINE= Load screenshot fail::{id}");
+    }
+
+    private void OpenCard(int branch, string? level)
     {
         if (string.IsNullOrEmpty(level))
         {

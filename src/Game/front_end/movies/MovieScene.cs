@@ -22,7 +22,6 @@ public abstract class MovieScene : Component
 
     protected Tween Uncover(float seconds) => Fade.TintTo(Color.Clear, seconds).Eased(Ease.Linear).OnComplete(() => Fade.Owner.Active = false);
 
-    /// <summary>Fades to black from whatever colour the cover has, unless that is to be clear.</summary>
     protected Tween Cover(float seconds)
     {
         Fade.Owner.Active = true;
