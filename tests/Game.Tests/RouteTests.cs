@@ -10,6 +10,8 @@ public sealed class RouteTests
     [
         "stage --reload",
         "stage --monkey 200",
+        "stage",
+        "yard",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

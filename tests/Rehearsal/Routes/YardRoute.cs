@@ -1,0 +1,35 @@
+namespace Rehearsal;
+
+public sealed class YardRoute : Route
+{
+    public override string Summary => "A yard of shaders and effects, entered through the loader twice.";
+
+    public override string Scene => "doorstep";
+
+    public override bool UsesFixtures => true;
+
+    public override void Play(Player player)
+    {
+        Arrive(player);
+        player.Expect(!SceneEventsManager.Instance.GetState("Returned"));
+        foreach (var bubble in new[] { "SecondSight", "SecondSight", "Reshade" })
+        {
+            player.Tap(bubble);
+            player.Wait(4);
+        }
+
+        player.Tap("Leave");
+        Arrive(player);
+        player.Expect(SceneEventsManager.Instance.GetState("Returned"));
+        player.Expect(player.Find<Sprite>("Lift").Material!.Shader == Shader.Sprite);
+        player.Begin("back in the yard");
+    }
+
+    private static void Arrive(Player player)
+    {
+        player.UntilScene(Loader.SceneName);
+        player.Wait(2);
+        player.UntilScene(Doorstep.Yard);
+        player.UntilInControl();
+    }
+}
