@@ -12,7 +12,7 @@ public sealed class EffectTests : CoreTest
     public void Detail_follows_the_zoom_and_what_is_on_screen(float zoom, float x, string size, string card)
     {
         var camera = FollowingCamera.Instance;
-        (camera.CameraAct, camera.Zoom) = (CameraAction.CutScene, zoom);
+        (camera.CameraAct, camera.ForceZoom) = (CameraAction.CutScene, zoom);
         for (var frame = 0; frame < 20; frame++, Step())
             camera.Owner.Position = new Vector3(x + frame * 0.01f, 2, -500);
 

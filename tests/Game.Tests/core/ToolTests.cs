@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+
 namespace Game.Tests;
 
 public sealed class ToolTests : CoreTest
@@ -36,13 +38,17 @@ public sealed class ToolTests : CoreTest
         tester.Drag(new Drag(GestureState.Ended, new Vector2(9, 8), Vector2.Zero, Vector2.One, null));
         tester.Save();
 
-        var tap = Assert.Single(Read<Tester.TapFrame>("taps"));
-        Assert.Equal((640, 300), (tap.TapX, tap.TapY));
-        Assert.InRange(tap.Frame, 4, 6);
-        Assert.Equal(9, Assert.Single(Read<Tester.DragFrame>("drags")).DragData.X);
-        Assert.Empty(Read<Tester.AstralFrame>("astrals"));
+        var tap = Assert.Single(Read("taps"));
+        Assert.Equal((640, 300), (tap.GetSingle("TapX"), tap.GetSingle("TapY")));
+        Assert.InRange(tap.GetInt32("Frame"), 4, 6);
+        Assert.Equal(9, Assert.Single(Read("drags")).GetClassRecord("DragData")!.GetSingle("X"));
+        Assert.Empty(Read("astrals"));
 
-        T[] Read<T>(string name) => BinarySaver.Load<T[]>($"{Host.DataFolder}/Saves/test_{name}.dat")!;
+        IEnumerable<ClassRecord> Read(string name)
+        {
+            using var file = File.OpenRead($"{Host.DataFolder}/Saves/test_{name}.dat");
+            return ((SZArrayRecord<SerializationRecord>)NrbfDecoder.Decode(file)).GetArray().Cast<ClassRecord>();
+        }
     }
 
     // At 1280 x 720 three cards make a row. Five need no scrolling; nineteen end in a seventh row, 210 pixels out of reach.
@@ -83,10 +89,13 @@ public sealed class ToolTests : CoreTest
         for (var i = 0; i < saves; i++, Step())
             SaveManager.Instance.DebugSave();
         Directory.CreateDirectory($"{SaveManager.Instance.GetRootSaveFolder}DebugSaves/notes");
-        File.WriteAllText($"{Directory.CreateDirectory(DebugLoadManager.FolderOf(7))}WorldData.sav", "torn");
+        var torn = Directory.CreateDirectory(DebugLoadManager.FolderOf(7));
+        File.WriteAllText($"{torn}WorldData.sav", "torn");
         Host.Settings[DeveloperTools.DebugSavesSetting] = "1";
         Input.ReportKey(Key.F9, true);
         Step();
+        Assert.StartsWith("Failed to deserialize", Assert.Single(TakeFaults()));
+        torn.Delete(recursive: true);
         return DebugLoadManager.Instance;
     }
 }

@@ -2,11 +2,9 @@ namespace Rehearsal;
 
 public sealed class YardEntry : EnterLocationBase
 {
-    public void SaveAndComeBack()
-    {
-        SaveManager.Instance.Save();
-        Globals.Instance.LoadScene(Doorstep.Yard);
-    }
+    public void Save() => SaveManager.Instance.Save();
+
+    public void ComeBack() => Globals.Instance.LoadScene(Doorstep.Yard);
 
     /// <summary>What the later locations do to the world and the lift.</summary>
     public void Reshade()
