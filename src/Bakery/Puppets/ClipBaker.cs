@@ -47,7 +47,8 @@ internal sealed class ClipBaker : IBaker
         {
             Film? film = null;
             problems.Attempt(() => film = Film.Of(written, skeleton));
-            return film == null ? [] : [(film, Reel.Of(name, isStill: false, film.Frames), [.. written["then"]?.Items.Select(Sequel) ?? []])];
+            if (film != null)
+                yield return (film, Reel.Of(name, isStill: false, film.Frames), [.. written["then"]?.Items.Select(Sequel) ?? []]);
         }
 
         string Sequel(Datum address)

@@ -2,7 +2,7 @@ using Game;
 
 namespace Bakery;
 
-/// <summary>Copies drawings under the names, sizes and formats that streaming players, levels of detail and single movies ask for.</summary>
+/// <summary>Copies drawings under the names and formats that streaming players, levels of detail and single movies ask for.</summary>
 internal sealed class CopyBaker : IBaker
 {
     private static readonly int[] Divisors = [1, 2, 4];

@@ -27,7 +27,8 @@ public abstract class CoreTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static T Find<T>(string name) where T : Component => Scenes.FindAll<T>(includeInactive: true).First(it => it.Owner.Name == name);
+    protected static T Find<T>(string name) where T : Component =>
+        Scenes.FindAll<T>(includeInactive: true).First(it => it.Owner.Name == name);
 
     protected static void Step(int frames = 1)
     {

@@ -161,7 +161,8 @@ public sealed class FlipbookTests : CoreTest
     {
         var raw = Find<MeshView>("Raw");
         raw.Owner.Active = true;
-        var (decoded, source) = (raw.Material!.Texture!.Decode().Scaled(32, 32), Find<MeshView>("Tex").Material!.Texture!.Decode().Scaled(32, 32));
+        var decoded = raw.Material!.Texture!.Decode().Scaled(32, 32);
+        var source = Find<MeshView>("Tex").Material!.Texture!.Decode().Scaled(32, 32);
 
         Assert.InRange(decoded.Rgba.Zip(source.Rgba, (a, b) => Math.Abs(a - b)).Average(), 0, 5);
     }

@@ -4,8 +4,8 @@ namespace Game.Tests;
 
 public sealed class SceneFlowTests : CoreTest
 {
-    private IEnumerable<string?> Reported =>
-        File.ReadLines(Path.Combine(Host.DataFolder, Analytics.FileName)).Select(line => JsonElement.Parse(line).GetProperty("name").GetString());
+    private IEnumerable<string?> Reported => File.ReadLines(Path.Combine(Host.DataFolder, Analytics.FileName))
+        .Select(line => JsonElement.Parse(line).GetProperty("name").GetString());
 
     [Fact]
     public void A_location_is_begun_once_and_restored_after_that()
@@ -78,7 +78,8 @@ public sealed class SceneFlowTests : CoreTest
         Globals.Instance.LoadWithoutLoadingScreen("MainMenu");
         var menu = AwaitButtons();
 
-        Assert.Equal(offered, new[] { menu.ButtonNewGame, menu.ButtonContinue, menu.ButtonLoad }.Where(it => it.Active).Select(it => it.Name));
+        SceneObject[] buttons = [menu.ButtonNewGame, menu.ButtonContinue, menu.ButtonLoad];
+        Assert.Equal(offered, buttons.Where(it => it.Active).Select(it => it.Name));
         Assert.Equal((rowX, "100 %"), (menu.BottomButtons.Position.X, menu.ProgressLabel.Text));
     }
 

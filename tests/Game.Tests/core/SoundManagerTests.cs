@@ -82,6 +82,7 @@ public sealed class SoundManagerTests : CoreTest
         _sound.PlayMusic("../Music/credits");
         Step(2);
 
-        Assert.Equal((true, "menu", 0.3f, 0.3f), (_sound.isMusicPlayed, _sound.MusAudio.Clip?.Name, _sound.MusVolume, _sound.MusAudio.Volume));
+        Assert.Equal((true, "menu"), (_sound.isMusicPlayed, _sound.MusAudio.Clip?.Name));
+        Assert.Equal((0.3f, 0.3f), (_sound.MusVolume, _sound.MusAudio.Volume));
     }
 }

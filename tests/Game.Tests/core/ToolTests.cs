@@ -24,7 +24,7 @@ public sealed class ToolTests : CoreTest
         Assert.Matches(@"^https://logs\.example/in\?p=first\+storm.*second\+storm", Assert.Single(Host.Fetched));
         Assert.DoesNotContain("drizzle", Host.Fetched[0]);
         var lines = File.ReadAllLines(Path.Combine(Host.DataFolder, "DebugLog01_01_30_9_00_00.txt"));
-        Assert.Superset(new HashSet<string> { "drizzle", "first storm", "Log remote send OK::0", "Remote logger send msg::0" }, lines.ToHashSet());
+        Assert.All(["drizzle", "first storm", "Log remote send OK::0", "Remote logger send msg::0"], line => Assert.Contains(line, lines));
         Assert.Equal(2, TakeFaults().Count);
     }
 

@@ -110,7 +110,8 @@ public sealed class Gui
 
     private bool Holds(Rect area, Vector2 screenPoint) => OnScreen(area).Contains(screenPoint) && _clip?.Contains(screenPoint) != false;
 
-    private void Fill(Rect area, Color color, Texture? texture = null) => _marks.Add(new Mark(OnScreen(area), _clip, color, texture, null, 0));
+    private void Fill(Rect area, Color color, Texture? texture = null) =>
+        _marks.Add(new Mark(OnScreen(area), _clip, color, texture, null, 0));
 
     private void Write(Rect area, string text, float align) => _marks.Add(new Mark(OnScreen(area), _clip, Ink, null, text, align));
 

@@ -47,7 +47,8 @@ public sealed partial class MultiObjectAnimation
 
     /// <summary>Plays an overlay and leaves everything else alone.</summary>
     public Wait PlayAdditional(
-        string addAnimName, Action? onComplete = null, bool hideAfterFinish = false, Action? onStart = null, Action<ClipFrame>? onTrigger = null)
+        string addAnimName, Action? onComplete = null, bool hideAfterFinish = false,
+        Action? onStart = null, Action<ClipFrame>? onTrigger = null)
     {
         if (GetAdditional(addAnimName) is not { } overlay)
             return Wait.NextFrame;

@@ -53,7 +53,8 @@ public sealed partial class SoundManager
 
     public void PlaySoundWithDelay(string soundName, float delay) => Run(PlaySoundDelay(soundName, delay));
 
-    public void PlaySoundWithDelay(string channel, string soundName, float delay) => Run(PlaySoundDelayInChannel(channel, soundName, delay));
+    public void PlaySoundWithDelay(string channel, string soundName, float delay) =>
+        Run(PlaySoundDelayInChannel(channel, soundName, delay));
 
     public void PlaySoundsWithDelay(IReadOnlyDictionary<string, float> clips)
     {

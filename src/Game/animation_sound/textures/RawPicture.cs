@@ -52,7 +52,8 @@ public static class RawPicture
         {
             var (column, row) = (i % Blocks, i / Blocks);
             var colors = Enumerable.Range(0, 16).Select(pixel => Straight(square, column * 4 + pixel % 4, row * 4 + pixel / 4)).ToList();
-            blocks[PlaceOf(column, row)] = new Block(0, (ushort)(Pack(colors.Aggregate(Vector4.Min)) & ~1), Pack(colors.Aggregate(Vector4.Max)));
+            var (least, greatest) = (Pack(colors.Aggregate(Vector4.Min)), Pack(colors.Aggregate(Vector4.Max)));
+            blocks[PlaceOf(column, row)] = new Block(0, (ushort)(least & ~1), greatest);
         }
 
         var ends = Ends(blocks);
@@ -91,14 +92,16 @@ public static class RawPicture
         var (c, d) = (ends[PlaceOf(column, row + 1)], ends[PlaceOf(column + 1, row + 1)]);
         return (Mix(a.From, b.From, c.From, d.From), Mix(a.To, b.To, c.To, d.To));
 
-        Vector4 Mix(Vector4 p, Vector4 q, Vector4 r, Vector4 s) => Vector4.Lerp(Vector4.Lerp(p, q, across), Vector4.Lerp(r, s, across), down);
+        Vector4 Mix(Vector4 p, Vector4 q, Vector4 r, Vector4 s) =>
+            Vector4.Lerp(Vector4.Lerp(p, q, across), Vector4.Lerp(r, s, across), down);
     }
 
-    /// <summary>Opaque is 5 bits each of red, green and blue; otherwise 3 of alpha and 4 each. A first colour's last bit is not its own.</summary>
+    /// <summary>Opaque is 5 bits a channel; otherwise 3 of alpha and 4 a channel. A first colour's last bit marks the holes.</summary>
     private static Vector4 Unpack(int bits, bool shortBlue)
     {
         var (width, spare) = ((bits & Opaque) != 0 ? 5 : 4, shortBlue ? 1 : 0);
-        return new Vector4(Share(2 * width, width), Share(width, width), Share(spare, width - spare), width == 5 ? 1 : (bits >> 12 & 7) * 2 / 15f);
+        var alpha = width == 5 ? 1 : (bits >> 12 & 7) * 2 / 15f;
+        return new Vector4(Share(2 * width, width), Share(width, width), Share(spare, width - spare), alpha);
 
         float Share(int shift, int count) => (bits >> shift & ((1 << count) - 1)) / ((1 << count) - 1f);
     }
@@ -111,7 +114,7 @@ public static class RawPicture
     }
 
     private static Vector4 Straight(Pixels picture, int x, int y) =>
-        picture.At(x, y) is { A: > 0 } it ? new Vector4(Vector3.Min(new Vector3(it.R, it.G, it.B) / it.A, Vector3.One), it.A) : Vector4.Zero;
+        picture.At(x, y) is { A: > 0 } it ? new Vector4(Vector3.Min(new Vector3(it.R, it.G, it.B) / it.A, Vector3.One), it.A) : default;
 
     private record struct Block(uint Steps, ushort First, ushort Second);
 }

@@ -81,7 +81,8 @@ public sealed class DebugLoadManager : ImmediatePane
             if (!int.TryParse(Path.GetFileName(folder), out var id)
                 || BinarySaver.Load<SaveManager.WorldData>($"{folder}/WorldData.sav") is not { LastLevel: { } location })
                 return null;
-            var card = new DebugSaveData(Helpers.LoadPNG($"{folder}/screenshot.png"), $"{Directory.GetCreationTime(folder):T}", id, location);
+            var picture = Helpers.LoadPNG($"{folder}/screenshot.png");
+            var card = new DebugSaveData(picture, $"{Directory.GetCreationTime(folder):T}", id, location);
             Log.Info($"LOCAL= Screenshot path::{folder}/screenshot.png , ___ScreenShot::{card.ScreenShot}, " +
                 $"___SaveTime::{card.SaveTime}, ___Id::{id}, ___Location{location}");
             return card;
