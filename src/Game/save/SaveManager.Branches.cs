@@ -44,7 +44,8 @@ public sealed partial class SaveManager
         ?? (LoadBranchWorldData(BRANCH_AUTO)?.LastLevel is { Length: > 0 } last ? last : nameof(Globals.Locations.location1));
 
     /// <summary>There is a save, and it would load.</summary>
-    public bool CanContinue => HasSave && Storage.Try("read the automatic save", () => Store.Scene(BranchFolder(BRANCH_AUTO), ContinueLevel));
+    public bool CanContinue =>
+        HasSave && Storage.Try("read the automatic save", () => Store.Scene(BranchFolder(BRANCH_AUTO), ContinueLevel));
 
     public string GetBranchSaveFolder(int branch) => Store.Root + BranchFolder(branch);
 

@@ -128,7 +128,8 @@ public sealed partial class SaveManager : Component
     {
         Depo.ClearCardsOnSave = 0;
         LoadGlobal();
-        _abandoned = !Storage.Try($"load {folder}", () => new SceneRestore(Store.Scene(folder, Scenes.Current), Store.Root + folder).Apply());
+        _abandoned = !Storage.Try($"load {folder}",
+            () => new SceneRestore(Store.Scene(folder, Scenes.Current), Store.Root + folder).Apply());
         if (_abandoned)
             Scenes.Load(nameof(Globals.Locations.MainMenu));
         return !_abandoned;

@@ -16,13 +16,11 @@ public sealed class SaveObserver : Component, IChecked
 
     public static SaveObserver Instance { get; private set; } = null!;
 
-    private IPerishable?[][] LocationLists => [Sprites, Animators, SimpleObjects, MultiAnimations, ClickAreas, ClickBubbles, SimpleColliders];
+    private IPerishable?[][] LocationLists =>
+        [Sprites, Animators, SimpleObjects, MultiAnimations, ClickAreas, ClickBubbles, SimpleColliders];
 
     public IEnumerable<string> Faults()
     {
-        if (LocationLists.Append(WorldMultiAnimations).Any(list => list.Contains(null)))
-            yield return "A list of saved objects has an empty entry.";
-
         var keys = LocationLists.Select(list => Keyed(list).Select(entry => entry.Key)).Append(KeyedByName().Select(entry => entry.Key));
         foreach (var clash in keys.SelectMany(list => list.CountBy(key => key)).Where(key => key.Value > 1))
             yield return $"Two saved objects have the key '{clash.Key}'; rename one of them.";
@@ -33,7 +31,7 @@ public sealed class SaveObserver : Component, IChecked
 
     /// <summary>The entries that still exist, each with its key.</summary>
     internal static IEnumerable<(string Key, T Item)> Keyed<T>(T?[] list) where T : class, IPerishable =>
-        list.Index().Where(entry => entry.Item.Exists()).Select(entry => ($"{(entry.Item as Component)?.Owner ?? (object)entry.Item!}{entry.Index}", entry.Item!));
+        list.Index().Where(entry => entry.Item.Exists()).Select(entry => ($"{NameOf(entry.Item!)}{entry.Index}", entry.Item!));
 
     internal IEnumerable<(string Key, MultiObjectAnimation Item)> KeyedByName() =>
         Keyed(WorldMultiAnimations).Select(entry => (entry.Item.Owner.Name, entry.Item));
@@ -46,4 +44,6 @@ public sealed class SaveObserver : Component, IChecked
         if (Instance == this)
             Instance = null!;
     }
+
+    private static string NameOf(IPerishable entry) => (entry as SceneObject ?? ((Component)entry).Owner).Name;
 }

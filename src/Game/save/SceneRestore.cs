@@ -49,7 +49,8 @@ internal sealed class SceneRestore(Hashtable graphs, string path)
             Log.Info($"SAVE= Load item to inventory::{item}");
             InventoryController.Instance.Add(item, false, null);
         }
-        Each((Hashtable)graphs[WorldMulti]!, _observer.KeyedByName(), (MultiAnimData record, MultiObjectAnimation it) => record.RestoreWorld(it));
+        Each((Hashtable)graphs[WorldMulti]!, _observer.KeyedByName(),
+            (MultiAnimData record, MultiObjectAnimation it) => record.RestoreWorld(it));
         var events = (Hashtable)graphs[Events]!;
         for (var i = 0; i < events.Count; i++)
             WorldEvents.Instance.WorldEventsList.Add((WorldEvents.WorldEvent)events[i]!);

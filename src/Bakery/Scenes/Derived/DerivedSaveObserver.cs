@@ -10,8 +10,9 @@ internal sealed class DerivedSaveObserver : IDerived
 
     public Datum Fields(Datum written, SceneDraft scene, Pack pack)
     {
+        var objects = scene.Objects.Where(it => Says(it, Kind.Object));
         return written.Says(
-            (nameof(SaveObserver.SimpleObjects), written.Lists(scene.Objects.Where(it => Says(it, Kind.Object)).Select(it => $"/{it.Path}"))),
+            (nameof(SaveObserver.SimpleObjects), written.Lists(objects.Select(it => $"/{it.Path}"))),
             (nameof(SaveObserver.Sprites), Each<Sprite>(it => Says(it, Kind.Sprite))),
             (nameof(SaveObserver.Animators), Each<ClipAnimator>(it => Says(it, Kind.Clip))),
             (nameof(SaveObserver.MultiAnimations), Each<MultiObjectAnimation>(it => Says(it, Kind.Actor))),

@@ -43,9 +43,10 @@ internal sealed class CloudFolder(string path)
         return one;
     }
 
-    private string FileOf(string name, string ending) => name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
-        ? Path.Combine(path, name + ending)
-        : throw new InvalidDataException($"'{name}' cannot name a file.");
+    private string FileOf(string name, string ending) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
+            ? Path.Combine(path, name + ending)
+            : throw new InvalidDataException($"'{name}' cannot name a file.");
 
     private sealed record Copy(string File, Snapshot Snapshot);
 }

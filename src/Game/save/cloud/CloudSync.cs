@@ -52,10 +52,11 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
 
     private static int? BranchOf(Snapshot snapshot) => snapshot.Title is [>= '0' and <= '7' and var digit] ? digit - '0' : null;
 
-    private static DateTime? TimeOf(Snapshot? snapshot) =>
-        DateTime.TryParseExact(snapshot?.Description, TimeStampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+    private static DateTime? TimeOf(Snapshot? snapshot) => DateTime.TryParseExact(
+        snapshot?.Description, TimeStampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
-    private static bool WasGivenUp() => Preferences.Has(FreshStartKey) && TimeOf(ListedAuto) <= Epoch.AddSeconds(Preferences.GetInt(FreshStartKey));
+    private static bool WasGivenUp() =>
+        Preferences.Has(FreshStartKey) && TimeOf(ListedAuto) <= Epoch.AddSeconds(Preferences.GetInt(FreshStartKey));
 
     private Decision CompareSavesWithGoogle()
     {
@@ -67,7 +68,9 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
 
         // Snapshots against levels is a rough measure of progress: enough to keep a game just begun from replacing a long one.
         var (snapshots, levels) = (Listed.Count(snapshot => BranchOf(snapshot) != null), store.Levels(folder).Count());
-        return localIsNewer ? snapshots <= levels ? Decision.Push : Decision.Nothing : snapshots >= levels ? Decision.Pull : Decision.Nothing;
+        if (localIsNewer)
+            return snapshots <= levels ? Decision.Push : Decision.Nothing;
+        return snapshots >= levels ? Decision.Pull : Decision.Nothing;
     }
 
     /// <summary>None when the cloud's date cannot be read.</summary>
@@ -135,9 +138,10 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
         }
 
         // The last push left these cards out. If ours lie beyond where that game has been, they are the ones it deleted.
+        var visited = draft.Levels(BranchFolder(BRANCH_AUTO)).ToList();
         foreach (var card in loads.Except(current).Select(load => BranchOf(load)!.Value))
         {
-            if (draft.TryGraph<WorldData>(BranchFolder(card), World) is { } world && !draft.Levels(BranchFolder(BRANCH_AUTO)).Contains(world.LastLevel))
+            if (draft.TryGraph<WorldData>(BranchFolder(card), World) is { } world && !visited.Contains(world.LastLevel ?? ""))
                 draft.DeleteBranch(card);
         }
     }

@@ -77,7 +77,8 @@ public sealed class GameServices
             ? new ServiceResult(true, "OK", snapshot)
             : new ServiceResult(false, "The snapshot cannot be loaded")));
 
-    public void CreateSnapshot(string title, string description, Pixels cover, byte[] data, long playedTime, Action<ServiceResult> onDone) =>
+    public void CreateSnapshot(
+        string title, string description, Pixels cover, byte[] data, long playedTime, Action<ServiceResult> onDone) =>
         Request(folder =>
         {
             folder.Write(new Snapshot(title, description, new DateTimeOffset(Clock.Now).ToUnixTimeMilliseconds(), playedTime, data));

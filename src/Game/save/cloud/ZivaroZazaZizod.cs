@@ -44,7 +44,8 @@ public sealed class ZivaroZazaZizod : Component
 
     public List<Snapshot> Loads { get; } = [];
 
-    public static ZivaroZazaZizod Summon() => Instance ?? Assets.Need<Template>("Prefabs/Misc/ZivaroZazaZizod").Spawn().Need<ZivaroZazaZizod>();
+    public static ZivaroZazaZizod Summon() =>
+        Instance ?? Assets.Need<Template>("Prefabs/Misc/ZivaroZazaZizod").Spawn().Need<ZivaroZazaZizod>();
 
     public static string Describe(DateTime time) => time.ToString(TimeStampFormat, CultureInfo.InvariantCulture);
 

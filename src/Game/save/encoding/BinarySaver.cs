@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 
 namespace Game;
 
-/// <summary>One object graph to and from one MS-NRBF stream. Whatever is wrong with either is logged and thrown as one kind of failure.</summary>
+/// <summary>One object graph to and from one MS-NRBF stream. Whatever is wrong with either is logged and thrown alike.</summary>
 public static class BinarySaver
 {
     public static void Save(object obj, string fileName) => AtomicFile.Write(fileName, ObjectToBytes(obj));

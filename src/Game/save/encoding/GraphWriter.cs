@@ -32,8 +32,8 @@ internal sealed partial class GraphWriter(BinaryWriter output)
     private static string NameOf(Type type) => IsOurs(type) ? RecordTypes.NameOf(type) : type.FullName!;
 
     // A reader fills exactly this many buckets by double hashing, so it has to be a prime with room to spare.
-    private static int BucketsFor(int count) =>
-        Enumerable.Range(2 * count + 3, count * 2 + 3).First(n => Enumerable.Range(2, (int)Math.Sqrt(n) - 1).All(factor => n % factor != 0));
+    private static int BucketsFor(int count) => Enumerable.Range(2 * count + 3, 2 * count + 3)
+        .First(n => Enumerable.Range(2, (int)Math.Sqrt(n) - 1).All(factor => n % factor != 0));
 
     private void Graph(object root)
     {
@@ -115,7 +115,8 @@ internal sealed partial class GraphWriter(BinaryWriter output)
         var (kind, element) = (KindOf(array.GetType()), array.GetType().GetElementType()!);
         if (kind is Kind.PrimitiveArray or Kind.StringArray or Kind.ObjectArray)
         {
-            Begin(kind == Kind.PrimitiveArray ? Tag.PrimitiveArray : kind == Kind.StringArray ? Tag.StringArray : Tag.ObjectArray, id, array.Length);
+            var tag = kind == Kind.PrimitiveArray ? Tag.PrimitiveArray : kind == Kind.StringArray ? Tag.StringArray : Tag.ObjectArray;
+            Begin(tag, id, array.Length);
         }
         else
         {

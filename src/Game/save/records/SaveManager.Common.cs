@@ -28,7 +28,7 @@ public sealed partial class SaveManager
     [Serializable]
     public sealed class AbilitiesData(AbilityManager source) : ISelfChecking
     {
-        public bool[] AbilitiesList = source.AbilitiesList;
+        public bool[] AbilitiesList = [.. source.AbilitiesList];
 
         bool ISelfChecking.IsSound => AbilitiesList.Length == Enum.GetValues<AbilityManager.Abilities>().Length;
 

@@ -37,16 +37,16 @@ public sealed partial class SaveManager
         }
 
         bool ISelfChecking.IsSound => ObjectsTransform.Length == ObjectsEnabled.Length
-            && new Array[] { AddAnimationFrame, AddAnimationPlaying, AddAnimationSpriteId }.All(it => it.Length == AddAnimationsEnabled.Length);
+            && AddAnimationFrame.Length == AddAnimationsEnabled.Length
+            && AddAnimationPlaying.Length == AddAnimationsEnabled.Length
+            && AddAnimationSpriteId.Length == AddAnimationsEnabled.Length;
 
         internal void Restore(MultiObjectAnimation actor) => Restore(actor, (overlay, i) =>
         {
             actor.ActivateAdditional(overlay.Owner.Name, true);
-            overlay.SetFrame(AddAnimationFrame[i]);
+            Hold(overlay, AddAnimationFrame[i], AddAnimationSpriteId[i]);
             if (AddAnimationPlaying[i])
-                actor.PlayAdditional(overlay.Owner.Name, null, false);
-            else
-                Hold(overlay, AddAnimationSpriteId[i]);
+                actor.PlayAdditional(overlay.Owner.Name);
         });
 
         /// <summary>Into the actor of that name in whichever location, where sprite ids need not be the same.</summary>
@@ -96,7 +96,7 @@ public sealed partial class SaveManager
             {
                 actor.ActivateAnimation(CurrentAnimation, true);
                 if (actor.CurrentAnimation is { } main && main.Owner.Name == CurrentAnimation)
-                    Hold(main, CurrentAnimationSpriteId);
+                    Hold(main, CurrentAnimationFrame, CurrentAnimationSpriteId);
             }
         }
     }

@@ -78,7 +78,7 @@ public sealed partial class SaveManager
                 if (Frame >= 0)
                     animator.Play(clip);
             }
-            Hold(animator, SpriteId);
+            Hold(animator, Frame, SpriteId);
         }
     }
 
@@ -107,8 +107,10 @@ public sealed partial class SaveManager
         internal void Restore(Collider collider) => collider.Running = Enabled;
     }
 
-    private static void Hold(ClipAnimator animator, int spriteId)
+    private static void Hold(ClipAnimator animator, int frame, int spriteId)
     {
+        if (frame >= 0)
+            animator.SetFrame(frame);
         animator.Stop();
         if (spriteId >= 0 && spriteId < animator.Sprite.Collection?.Count)
             animator.Sprite.Id = spriteId;

@@ -9,7 +9,8 @@ internal class Disk
     // Files are flushed in the background while the game may be reading or replacing them.
     private const FileShare WithAll = FileShare.ReadWrite | FileShare.Delete;
 
-    private static readonly EnumerationOptions Everything = new() { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+    private static readonly EnumerationOptions Everything =
+        new() { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
 
     /// <summary>None when there is no such file.</summary>
     public byte[]? Read(string path)
@@ -24,7 +25,8 @@ internal class Disk
         return content;
     }
 
-    public IEnumerable<string> FilesUnder(string folder) => Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", Everything) : [];
+    public IEnumerable<string> FilesUnder(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", Everything) : [];
 
     public virtual void MakeFolder(string path) => Directory.CreateDirectory(path);
 

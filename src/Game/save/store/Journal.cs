@@ -9,7 +9,8 @@ internal sealed record Journal(ImmutableDictionary<string, byte[]?> Changes, Dat
 {
     public static readonly Journal Empty = new(ImmutableDictionary<string, byte[]?>.Empty, default);
 
-    public static bool IsInside(string path) => !path.AsSpan().ContainsAny(":\\\0") && !path.Split('/').Any(name => name is "" or "." or "..");
+    public static bool IsInside(string path) =>
+        !path.AsSpan().ContainsAny(":\\\0") && !path.Split('/').Any(name => name is "" or "." or "..");
 
     public static Journal Decode(byte[] bytes) => Seal.Open(bytes, reader =>
     {
@@ -33,5 +34,6 @@ internal sealed record Journal(ImmutableDictionary<string, byte[]?> Changes, Dat
         }
     });
 
-    private static string Checked(string path) => IsInside(path) ? path : throw new InvalidDataException("A path leads out of the save root.");
+    private static string Checked(string path) =>
+        IsInside(path) ? path : throw new InvalidDataException("A path leads out of the save root.");
 }

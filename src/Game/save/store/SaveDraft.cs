@@ -30,11 +30,7 @@ internal sealed class SaveDraft(SaveTree beneath) : SaveTree
             Write(folder + name, content);
     }
 
-    protected override byte[]? ReadBeneath(string path) => beneath.Read(path);
-
-    protected override IEnumerable<string> FilesBeneath(string folder) => beneath.Files(folder);
-
-    private bool Holds(string path, byte[] content)
+    public bool Holds(string path, byte[] content)
     {
         try
         {
@@ -45,4 +41,8 @@ internal sealed class SaveDraft(SaveTree beneath) : SaveTree
             return false;
         }
     }
+
+    protected override byte[]? ReadBeneath(string path) => beneath.Read(path);
+
+    protected override IEnumerable<string> FilesBeneath(string folder) => beneath.Files(folder);
 }

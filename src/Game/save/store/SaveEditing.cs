@@ -7,6 +7,9 @@ namespace Game;
 /// <summary>What can be done to the branches of a draft.</summary>
 internal static class SaveEditing
 {
+    // Late in the story, decoding the blob would be most of a save, and it is nearly always the one that we wrote last.
+    private static (byte[] Bytes, Hashtable Table)? _lastBlob;
+
     /// <summary>Gives each graph its file.</summary>
     public static void WriteGraphs(this SaveDraft draft, string folder, Hashtable graphs)
     {
@@ -22,10 +25,11 @@ internal static class SaveEditing
 
     public static void CreateOrUpdateBlob(this SaveDraft draft, string folder, Hashtable graphs)
     {
-        var blob = draft.Blob(folder);
+        var blob = _lastBlob is var (bytes, table) && draft.Holds(folder + BlobFile, bytes) ? new Hashtable(table) : draft.Blob(folder);
         foreach (DictionaryEntry entry in graphs)
             blob[entry.Key] = entry.Value;
-        draft.Write(folder + BlobFile, BinarySaver.ObjectToBytes(blob));
+        _lastBlob = (BinarySaver.ObjectToBytes(blob), blob);
+        draft.Write(folder + BlobFile, _lastBlob.Value.Bytes);
     }
 
     /// <summary>Continue has to follow, or it would lead into a location that the card's world has not reached.</summary>

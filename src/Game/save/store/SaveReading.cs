@@ -50,6 +50,6 @@ internal static class SaveReading
         void ReadStored() => blob = CheckedBlob(BinarySaver.BytesToObject(tree.Read(folder + BlobFile)!));
     }
 
-    public static IEnumerable<string> Levels(this SaveTree tree, string folder) =>
-        tree.Files(folder).Select(path => path[folder.Length..].Split('/')).Where(names => names.Length > 1).Select(names => names[0]).Distinct();
+    public static IEnumerable<string> Levels(this SaveTree tree, string folder) => tree.Files(folder)
+        .Select(path => path[folder.Length..].Split('/')).Where(names => names.Length > 1).Select(names => names[0]).Distinct();
 }

@@ -77,8 +77,8 @@ internal sealed class SaveStore : SaveTree
 
     protected override byte[]? ReadBeneath(string path) => _disk.Read(Root + path);
 
-    protected override IEnumerable<string> FilesBeneath(string folder) =>
-        _disk.FilesUnder(Root + folder).Select(path => path[Root.Length..].Replace(Path.DirectorySeparatorChar, '/')).Where(Journal.IsInside);
+    protected override IEnumerable<string> FilesBeneath(string folder) => _disk.FilesUnder(Root + folder)
+        .Select(path => path[Root.Length..].Replace(Path.DirectorySeparatorChar, '/')).Where(Journal.IsInside);
 
     private void Recover()
     {
