@@ -83,7 +83,8 @@ internal sealed class Recognizer(IGestureListener listener)
     private void Tap()
     {
         var tap = TouchHere();
-        var second = _lastTap is var (position, frame) && Clock.Frame - frame <= DoubleTapFrames && Vector2.Distance(position, _pointer) <= Slip;
+        var second = _lastTap is var (position, frame)
+            && Clock.Frame - frame <= DoubleTapFrames && Vector2.Distance(position, _pointer) <= Slip;
         _lastTap = second ? null : (_pointer, Clock.Frame);
         listener.OnTap(tap);
         if (second)

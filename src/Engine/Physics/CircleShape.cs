@@ -7,5 +7,6 @@ public sealed class CircleShape : Collider
     public float Radius { get; init; } = 0.5f;
 
     internal override Vector2[] Outline => field ??=
-        [.. Enumerable.Range(0, Corners).Select(i => MathF.Tau * i / Corners).Select(turn => new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Radius)];
+        [.. Enumerable.Range(0, Corners).Select(i => MathF.SinCos(MathF.Tau * i / Corners))
+            .Select(at => new Vector2(at.Cos, at.Sin) * Radius)];
 }

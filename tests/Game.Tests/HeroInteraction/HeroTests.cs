@@ -59,6 +59,23 @@ public sealed class HeroTests : OnStage
     }
 
     [Fact]
+    public void Put_knee_deep_in_the_ground_he_comes_up_and_crosses_a_sharp_steep_hill_upright()
+    {
+        Vector2[] hill = [new(-10, 20), new(-4, 20), new(0, 23.3f), new(4, 20), new(10, 20)];
+        new SceneObject("Hill") { Layer = "ground" }.Add<EdgeShape>(edge => edge.Points = hill);
+        Hero.PlaceZiv(-7, 20.5f);
+        foreach (var (x, y) in new[] { (-2, 22.95f), (7, 21), (-7, 21) })
+        {
+            Hero.MoveToPoint(x);
+            Hero.ExecuteCommands();
+            Player.Wait(8);
+            Assert.Equal(x, Player.Sight.HeroX, 0.03f);
+            Assert.Equal(y, Hero.Owner.Position.Y, 0.05f);
+        }
+        Assert.Equal(0, Maths.AngleBetween(0, Hero.Owner.Angle), 1f);
+    }
+
+    [Fact]
     public void Spikes_stop_at_thirteen_and_at_none()
     {
         var changes = 0;

@@ -21,6 +21,19 @@ public sealed class HintTests : OnStage
     }
 
     [Fact]
+    public void A_finger_shows_itself_after_its_delay_and_stays_until_its_hint_is_dropped()
+    {
+        var finger = Player.Find<HelpFinger>("LeverHint").Finger;
+        Hints.WaitForHelp("lever");
+        Player.Wait(0.9f);
+        Assert.False(finger.IsLive);
+        Player.Wait(3);
+        Assert.True(finger is { IsLive: true, Playing: true, Owner.Position.X: -6 });
+        Hints.DisableHelp("lever");
+        Assert.False(finger.IsLive);
+    }
+
+    [Fact]
     public void Asking_too_early_gets_a_shrug_and_does_not_lose_the_real_hint()
     {
         Hints.WaitForHelp("greet");

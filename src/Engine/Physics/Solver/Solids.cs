@@ -17,13 +17,15 @@ internal static class Solids
     public static IEnumerable<Shapes.Shape> Of(Collider collider)
     {
         var owner = collider.Owner;
-        var matrix = collider.Matrix * Matrix3x2.CreateTranslation(-owner.Position.XY()) * Matrix3x2.CreateRotation(-owner.Angle * Maths.Radians);
+        var matrix = collider.Matrix * Matrix3x2.CreateTranslation(-owner.Position.XY())
+            * Matrix3x2.CreateRotation(-owner.Angle * Maths.Radians);
         var corners = WithoutSpecks(collider.Outline.Select(corner => Vector2.Transform(corner, matrix).ToSolver()));
         return collider switch
         {
             EdgeShape when corners.Count >= 2 => [new Shapes.ChainShape(corners)],
             _ when corners.Count < 3 => [],
-            CircleShape circle => [new Shapes.CircleShape(circle.Radius * Math.Abs(owner.Scale.X), 1) { Position = matrix.Translation.ToSolver() }],
+            CircleShape circle =>
+                [new Shapes.CircleShape(circle.Radius * Math.Abs(owner.Scale.X), 1) { Position = matrix.Translation.ToSolver() }],
             _ => ConvexPieces(corners).Select(piece => new Shapes.PolygonShape(piece, 1)),
         };
     }

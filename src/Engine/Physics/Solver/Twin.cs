@@ -122,7 +122,8 @@ internal sealed class Twin
 
     private bool FollowSettings(Body body)
     {
-        var settings = (body.Kinematic, body.FreezeX, body.FreezeY, body.FreezeAngle, body.Mass, body.GravityScale, body.LinearDrag, body.AngularDrag);
+        var settings = (body.Kinematic, body.FreezeX, body.FreezeY, body.FreezeAngle,
+            body.Mass, body.GravityScale, body.LinearDrag, body.AngularDrag);
         if (settings == _settings)
             return false;
         _settings = settings;

@@ -17,7 +17,7 @@ public sealed partial class ClickBubble : TapListener
     public bool ShowIfAstral;
     public bool AnyDistance;
 
-    /// <summary>Measures the hero's distance from <see cref="Offset2d"/> in any direction, rather than from <see cref="Offset"/> along x.</summary>
+    /// <summary>Distance counts in any direction from <see cref="Offset2d"/>, not along x from <see cref="Offset"/>.</summary>
     public bool Radial;
 
     public float Offset;
@@ -39,7 +39,8 @@ public sealed partial class ClickBubble : TapListener
 
     public Collider BubbleCollider => field ??= Owner.Need<Collider>();
 
-    public bool CanShow => (ShowIfAstral || AstralController.Instance is not { EnableAstral: true }) && (AnyDistance || IsHeroNear) && IsOffered;
+    public bool CanShow =>
+        (ShowIfAstral || AstralController.Instance is not { EnableAstral: true }) && (AnyDistance || IsHeroNear) && IsOffered;
 
     private bool IsHeroNear => Radial ? Ziv.Instance.IsZivNear2d(Owner.Position.XY() + Offset2d, Threshold) : IsHeroNearAlongX;
 

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>One errand of the hero: go to a point, face a way, and then do something.</summary>
 public sealed class Command(
-    float targetPoint = 0, Directions dir = Directions.NONE, Action? action = null, Command.CommandTypes type = default, Action? onReject = null)
+    float targetPoint = 0, Directions dir = Directions.NONE, Action? action = null,
+    Command.CommandTypes type = default, Action? onReject = null)
 {
     public enum CommandTypes
     {

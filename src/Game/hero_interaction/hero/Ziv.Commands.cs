@@ -87,7 +87,8 @@ public sealed partial class Ziv
 
     /// <summary>Queues a clip to be played where he stands now. False if he refuses, and then no callback comes.</summary>
     /// <param name="onTrigger">Called on the clip's first event frame.</param>
-    public bool PlayAnimation(string animName, Directions dir = Directions.NONE, Action? onStart = null, Action? onFinish = null, Action? onTrigger = null) =>
+    public bool PlayAnimation(
+        string animName, Directions dir = Directions.NONE, Action? onStart = null, Action? onFinish = null, Action? onTrigger = null) =>
         QueueOnTheSpot(dir, () => Perform(animName, onStart, onFinish, onTrigger));
 
     /// <summary>Queues a turn. False if he refuses, and then no callback comes.</summary>

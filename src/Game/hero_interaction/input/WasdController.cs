@@ -36,7 +36,8 @@ public sealed class WasdController : Component
         }
     }
 
-    public FloorArea? GetCurrentFloor(float x) => Array.Find(FloorTapZones, floor => floor.IsLive && floor.Clamp.X < x && x < floor.Clamp.Y);
+    public FloorArea? GetCurrentFloor(float x) =>
+        Array.Find(FloorTapZones, floor => floor.IsLive && floor.Clamp.X < x && x < floor.Clamp.Y);
 
     protected override void OnFirstFrame()
     {

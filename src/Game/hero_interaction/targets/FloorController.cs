@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lets the walkable floor grow and shrink with the story. Of the steps whose scene state is set, the last has the last word.</summary>
+/// <summary>Lets the walkable floor grow and shrink with the story. The last step whose scene state is set decides.</summary>
 public sealed class FloorController : Component, IChecked
 {
     public List<Step> Steps = [];

@@ -6,7 +6,8 @@ public sealed class State_Ziv_Idle : ZivState
     private const float MinIdlenessWaitTime = 5;
     private const float MaxIdlenessWaitTime = 10;
 
-    private static readonly string[] NaActionNames = ["na_Fly", "na_Jump", "na_Meditation", "na_Sleep", "na_Tongue", "na_Turnaround", "na_Zev"];
+    private static readonly string[] NaActionNames =
+        ["na_Fly", "na_Jump", "na_Meditation", "na_Sleep", "na_Tongue", "na_Turnaround", "na_Zev"];
 
     private float _idleTimer;
     private float _idleAnimTime;
