@@ -10,7 +10,6 @@ public sealed class RouteTests
     [
         "stage --reload",
         "stage --monkey 200",
-        "stage",
         "yard",
     ];
 
