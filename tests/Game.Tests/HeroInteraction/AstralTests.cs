@@ -1,3 +1,5 @@
+using Rehearsal;
+
 namespace Game.Tests;
 
 public sealed class AstralTests : OnStage
@@ -43,5 +45,31 @@ public sealed class AstralTests : OnStage
         (spirit.Active, spirit.LocalPosition) = (true, new Vector3(30, 0, 0));
         Player.Wait(1.5f);
         Assert.Equal(2, trail.Time);
+    }
+
+    [Fact]
+    public void Tinted_scenery_comes_back_from_the_sepia_in_its_own_colour()
+    {
+        var (hills, teal) = (Player.Find<Sprite>("Hills"), new Color(0.25f, 0.8f, 0.8f));
+        hills.Color = teal;
+        Player.OpenAstral();
+        Assert.Equal(0, hills.Color.R);
+        Player.CloseAstral();
+        Assert.Equal(teal, hills.Color);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_closing_that_a_script_cuts_into_still_puts_the_spirits_away(bool byReset)
+    {
+        var astral = AstralController.Instance;
+        Player.OpenAstral();
+        astral.EnableAstral = false;
+        Player.Until(() => astral.State == AstralController.States.Close);
+        Action cutIn = byReset ? astral.ResetSettings : astral.CloseImmediately;
+        cutIn();
+        Player.Wait(1);
+        Assert.Equal((AstralController.States.Closed, null), (astral.State, Scenes.Find("Spirit")));
     }
 }

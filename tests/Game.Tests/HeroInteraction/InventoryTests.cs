@@ -1,3 +1,5 @@
+using Rehearsal;
+
 namespace Game.Tests;
 
 public sealed class InventoryTests : OnStage
@@ -33,5 +35,25 @@ public sealed class InventoryTests : OnStage
         Player.Until(() => Scenes.Find("HideBubbleCA") != null, 2);
         Player.Until(() => Scenes.Find("bubble") == null);
         Assert.Null(Scenes.Find("HideBubbleCA"));
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.2f)]
+    [InlineData(2.5f)]
+    [InlineData(5)]
+    public void Parts_are_held_all_through_their_merging_and_one_can_be_taken_at_any_moment(float secondsIn)
+    {
+        Inventory.Add(ItemTypes.Energon, playAnim: false);
+        Inventory.Add(ItemTypes.Wrench);
+        Player.Until(() => Inventory.RemoveQueue.Count > 0);
+        Player.Wait(secondsIn);
+        Assert.Equal([ItemTypes.Weapon], Inventory.GetItems());
+
+        var taken = false;
+        Inventory.Remove(ItemTypes.Energon, callback: () => taken = true);
+        Player.UntilPanelRests();
+        Assert.True(taken);
+        Assert.Equal(["Wrench"], Inventory.ItemHolders.SelectMany(slot => slot.Children).Select(shown => shown.Name));
     }
 }

@@ -26,6 +26,21 @@ public sealed class StageRoute : Route
         player.Watch("FeedTwin");
         player.Expect(InventoryController.Instance.GetItems() is [ItemTypes.Wrench]);
         player.WalkTo(-3);
+        LookIntoSatchel(player);
+    }
+
+    private static void LookIntoSatchel(Player player)
+    {
+        player.LookAtItem(ItemTypes.Wrench);
+        player.UntilPanelRests();
+        player.Begin("dismiss the thought");
+        player.Click(Screen.Size * new Vector2(0.8f, 0.4f));
+        player.Until(() => Scenes.Find("bubble") == null, 1);
+        player.Expect(Hero.State == Ziv.States.Idle);
+
+        player.Drag("Handle", new Vector2(0, -Screen.Height * 0.2f));
+        player.Until(() => InventoryController.Instance.CurrentState == InventoryController.States.Opened, 1);
+        player.UntilPanelRests();
     }
 
     private static void LookAround(Player player)
@@ -45,12 +60,10 @@ public sealed class StageRoute : Route
 
     private static void SeeSpirits(Player player)
     {
-        player.Tap("AstralButton");
-        player.Wait(2);
-        player.Until(() => AstralController.Instance.State == AstralController.States.Opened);
+        player.OpenAstral();
+        player.Wait(8);
         player.Expect(Scenes.Find("Spirit") != null);
-        player.Tap("AstralButton");
-        player.Until(() => AstralController.Instance.State == AstralController.States.Closed);
+        player.CloseAstral();
         player.Expect(Scenes.Find("Spirit") == null);
     }
 

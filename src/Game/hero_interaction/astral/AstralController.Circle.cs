@@ -33,7 +33,7 @@ public sealed partial class AstralController
     {
         EnableAstral = false;
         StopParticles();
-        ClearTweens();
+        StopOpening();
         SepiaPower = 1;
         FrontMask.LocalScale = ShutMask;
         Shut();
@@ -98,6 +98,13 @@ public sealed partial class AstralController
         Tween.To(() => _sepiaSize, SetSepiaSize, width, seconds * AstralSpeed).OnUpdate(ScaleParticles).On(this);
 
     private void ClearTweens() => Array.ForEach(_tweens, tween => tween.Kill());
+
+    // A closing must run on, because only its end puts the spirits away.
+    private void StopOpening()
+    {
+        if (State != States.Close)
+            ClearTweens();
+    }
 
     private void Shut()
     {

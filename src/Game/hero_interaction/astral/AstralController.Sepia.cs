@@ -13,6 +13,10 @@ public sealed partial class AstralController
 
     private readonly List<Sprite> _physWorldSprites = [];
     private readonly List<Sprite> _worldColorSprites = [];
+
+    // Or tinted scenery would come back from the sepia reddened.
+    private readonly Dictionary<Sprite, float> _ownReds = [];
+
     private int[] _sepiaGroups = [];
     private float _sepiaSize;
 
@@ -24,12 +28,23 @@ public sealed partial class AstralController
         get => _physWorldSprites is [var first, ..] ? first.Color.R : 0;
         set
         {
-            if (SwitchShaders)
-                _physWorldSprites.ForEach(sprite => sprite.Color = sprite.Color with { R = value });
+            if (!SwitchShaders)
+                return;
+            foreach (var sprite in _physWorldSprites)
+            {
+                _ownReds.TryAdd(sprite, sprite.Color.R);
+                sprite.Color = sprite.Color with { R = value * _ownReds[sprite] };
+            }
+            if (value >= 1)
+                _ownReds.Clear();
         }
     }
 
-    public void SetWorldColor(Color color) => _worldColorSprites.ForEach(sprite => sprite.Color = color);
+    public void SetWorldColor(Color color) => _worldColorSprites.ForEach(sprite =>
+    {
+        sprite.Color = color;
+        _ownReds.Remove(sprite);
+    });
 
     internal void OnClosed() => SwitchGroups(NormalLook);
 

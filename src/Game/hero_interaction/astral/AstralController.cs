@@ -74,7 +74,7 @@ public sealed partial class AstralController : Component
 
     public void ResetSettings()
     {
-        ClearTweens();
+        StopOpening();
         SetSettings(1, 1, UsualFilterIntensity, disableInCutscene: true, mute: false, switchShaders: true);
     }
 

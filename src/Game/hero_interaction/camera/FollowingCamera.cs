@@ -12,6 +12,9 @@ public sealed partial class FollowingCamera : Component
     public required SceneObject LeftBorder, RightBorder, TopBorder, BottomBorder;
     public required SceneObject ToughLeftBorder, ToughRightBorder, ToughTopBorder, ToughBottomBorder;
 
+    /// <summary>The bottom-left and top-right corners of what is painted. Nothing, not even a script, takes the view past them.</summary>
+    public Vector2[] Scenery = [];
+
     /// <summary>Left, top, right and bottom, for <see cref="CameraRelativePosition"/>.</summary>
     public Vector4 LevelBorders;
 
@@ -141,14 +144,28 @@ public sealed partial class FollowingCamera : Component
         }
     }
 
-    // Zooming out widens the view, which must be back inside the tough borders before anyone sees it.
     protected override void OnBeforeDraw()
+    {
+        CropAfterZoom();
+        if (Scenery is [var corner, var opposite])
+            KeepWithin(corner, opposite);
+    }
+
+    // Zooming out widens the view, which must be back inside the tough borders before anyone sees it.
+    private void CropAfterZoom()
     {
         if (Lens.Zoom == _prevZoom || Globals.Instance.GameMode != Globals.GameModes.Game)
             return;
         _prevZoom = Lens.Zoom;
         MeasureLimits();
         Owner.Position = _tough.Uncrossed.Crop(Owner.Position);
+    }
+
+    private void KeepWithin(Vector2 min, Vector2 max)
+    {
+        var excess = ScreenWorldSize / (max - min);
+        Lens.Zoom *= Math.Max(1, Math.Max(excess.X, excess.Y));
+        Owner.Position = new CameraLimits(min + ScreenWorldSize / 2, max - ScreenWorldSize / 2).Uncrossed.Crop(Owner.Position);
     }
 
     private Steps GetReady()

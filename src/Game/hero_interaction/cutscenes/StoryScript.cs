@@ -83,7 +83,7 @@ public abstract class StoryScript : Component
 
     protected static Wait HeroTurns(Directions dir) => UntilHeroHas(done => Hero.TurnZiv(dir, done));
 
-    /// <summary>Moves the camera, within its borders, while the script goes on or waits.</summary>
+    /// <summary>Moves the camera, past its borders if need be, while the script goes on or waits.</summary>
     protected Routine Look(float x, float y, float zoom, float time, Ease ease = Ease.InOutQuad) =>
         Run(Await(View.MoveTo(new Vector3(x, y, FollowingCamera.Depth), zoom, time, ease)));
 

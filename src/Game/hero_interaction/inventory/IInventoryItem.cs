@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>What shows a held item on the panel.</summary>
 public interface IInventoryItem
 {
-    /// <summary>The silhouette that flies in from the hero.</summary>
+    /// <summary>The large picture that flies in from the hero.</summary>
     Image FlyImage { get; }
 
     /// <summary>The picture in the slot.</summary>

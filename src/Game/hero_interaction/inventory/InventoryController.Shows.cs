@@ -38,6 +38,7 @@ public sealed partial class InventoryController
 
         var slot = Array.Find(ItemHolders, free => free.Children.Count == 0) ?? ItemHolders[^1];
         AddItemHolder.TurnBy(360, 1);
+        shown.FlyImage.Owner.ScaleTo(shown.ItemObject.LocalScale.X, 1);
         yield return AddItemHolder.MoveLocalTo(FlightPositionAt(OnScreen(slot)) + shown.Offset, 1).Done;
         shown.ItemObject.Active = true;
         shown.FlyImage.TintTo(Red.WithAlpha(0), 0.25f);

@@ -112,8 +112,18 @@ public sealed partial class InventoryController : Component
         if (index < 0)
             return;
         var row = Recipes.Combinations[index];
+
+        // The result is held before its parts have left, or a save or a scene in between would find neither.
+        var result = new InventoryItem(row.ResultItem);
+        Items.Add(result);
         foreach (var part in row.Items)
-            Remove(part, true, part == row.Items[^1] ? () => Add(row.ResultItem) : null);
+            Remove(part, true, part == row.Items[^1] ? ShowResult : null);
+
+        void ShowResult()
+        {
+            if (Items.Contains(result))
+                AddQueue.Add(new AddItem { ItemType = result.ItemType });
+        }
     }
 
     public bool TryRemoveFromCombinations(ItemTypes itemType, Action? callback)
