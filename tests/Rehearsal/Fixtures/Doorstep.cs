@@ -4,7 +4,7 @@ namespace Rehearsal;
 public sealed class Doorstep : Component
 {
     /// <summary>A real location's name, because only those can be saved.</summary>
-    public const string Yard = nameof(Globals.Locations.location2_2);
+    public const string Yard = nameof(Globals.Locations.location6_2);
 
     protected override void OnFirstFrame() => Globals.Instance.LoadScene(Yard);
 }
