@@ -90,6 +90,17 @@ public abstract class StoryScript : Component
     /// <summary>Saves the automatic branch, with a picture, once the frame has settled.</summary>
     protected static void Autosave() => Delay.Instance.InvokeInNextFrame(() => SaveManager.Instance.Save(0, true));
 
+    /// <summary>For what runs beside play. A save made inside another scene would come back without the hero, so this one waits.</summary>
+    protected static void AutosaveWhenFree() => Delay.Instance.Run(SaveWhenFree());
+
+    private static Steps SaveWhenFree()
+    {
+        do
+            yield return Wait.EndOfFrame;
+        while (Mode != Globals.GameModes.Game || !Hero.isActive);
+        SaveManager.Instance.Save(0, true);
+    }
+
     private static Steps Await(Wait wait)
     {
         yield return wait;
