@@ -29,6 +29,7 @@ public sealed class CS_GuruSpeakFirst : GuruTalk
         {
             Sfx("rubber_stretch1");
             yield return EyeOnTheRope.Play("Swirl");
+            EyeOnTheRope.Play("Hang");
             Enable(PullWithEarthquakeClickBubble);
             SetState("GuruFirstSpeak");
         }

@@ -9,8 +9,6 @@ public sealed class CS_GuruSpeakSecond : GuruTalk
     public required ClickBubble GuruSpeakSecond, GuruSpeakThird, ToPortal;
     public required SceneObject Ghost, Amulet1, Amulet2, Amulet3;
 
-    private static AstralController Astral => AstralController.Instance;
-
     protected override Steps Cutscene()
     {
         Disable(GuruSpeakSecond);
@@ -25,7 +23,7 @@ public sealed class CS_GuruSpeakSecond : GuruTalk
         yield return GuruSays("Bubble3");
         Show(Ghost);
         yield return Seconds(1);
-        yield return Wait.For(EatMushroom());
+        yield return Wait.For(MushroomVision.Play(UseMashroom, lookX: -6, comedown: 1.5f));
 
         ArmHint("fly");
         yield return View.MoveToZiv(0, 0.5f, zoom: 2, time: 1, Ease.InOutQuad, cameraCrop: false).Done;
@@ -65,34 +63,5 @@ public sealed class CS_GuruSpeakSecond : GuruTalk
         }
         Inventory.Close(Mark("close"));
         yield return WaitForAllMarks();
-    }
-
-    private Steps EatMushroom()
-    {
-        HideHero();
-        var eaten = UseMashroom.Play("Use", onComplete: () =>
-        {
-            ReturnHero();
-            UseMashroom.Disable(additional: false, sprites: false);
-        });
-        UseMashroom.FlipX = Hero.Direction == Directions.LEFT;
-        UseMashroom.CurrentAnimation!.Owner.Position = Hero.Owner.Position;
-        Sfx("ziv_openmouth");
-        Sfx("tongue", at: 0.37f);
-        Sfx("hypno2", at: 0.7f);
-        Sfx("pop", 1.5f, 2.4f);
-        yield return UseMashroom.WaitForAnimationTrigger();
-
-        Inventory.Remove(ItemTypes.Mashroom);
-        Astral.SetSettings(size: 3, speed: 2, filterIntens: 0.35f, disableInCutscene: false, mute: false, switchShaders: true);
-        Astral.EnableAstral = true;
-        View.MoveTo(-6, 1, zoom: 1, time: 1);
-        yield return eaten;
-
-        Astral.EnableAstral = false;
-        yield return Seconds(1.5f);
-        while (Astral.SepiaPower != 1)
-            yield return Seconds(1);
-        Astral.ResetSettings();
     }
 }

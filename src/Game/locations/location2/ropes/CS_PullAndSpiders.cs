@@ -46,8 +46,7 @@ public sealed class CS_PullAndSpiders : EyePull
 
     private void DropRocks()
     {
-        Show(Rockfall.Owner);
-        Rockfall.Play();
+        Rockfall.Appear();
         Sfx("falling-rock");
         Hand.Disable(additional: false, sprites: false);
     }
