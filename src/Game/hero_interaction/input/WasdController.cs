@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>Walks the hero along the floor that he stands on for as long as a key is held.</summary>
 public sealed class WasdController : Component
 {
-    /// <summary>Left empty, every floor of the scene counts.</summary>
+    /// <summary>Left empty, every floor of the scene counts, the nearest first as for a tap.</summary>
     public FloorArea[] FloorTapZones = [];
 
     private float _currentSpeed;
@@ -42,7 +42,7 @@ public sealed class WasdController : Component
     protected override void OnFirstFrame()
     {
         if (FloorTapZones is [])
-            FloorTapZones = [.. Scenes.FindAll<FloorArea>(includeInactive: true)];
+            FloorTapZones = [.. Scenes.FindAll<FloorArea>(includeInactive: true).OrderBy(floor => floor.Owner.Position.Z)];
     }
 
     protected override void OnEnable() => InputController.OnWASD += Move;
