@@ -1,8 +1,9 @@
 void main()
 {
-    vec4 plain = texel() * tint;
-    // The stronger the dye, the less of the old hues it leaves.
-    float strength = max(_Color.r, max(_Color.g, _Color.b)) - min(_Color.r, min(_Color.g, _Color.b));
-    vec3 dyed = mix(plain.rgb, vec3(1.5 * brightness(plain.rgb)), 0.8 * strength) * _Color.rgb;
-    pixel = vec4(mix(dyed, plain.rgb, clamp(_Shift.x / 10.0, 0.0, 1.0)), plain.a) * _Color.a;
+    // Two inks: the lights take the dye and the shadows keep the sprite's own colour.
+    vec4 plain = texel();
+    float light = brightness(plain.rgb);
+    vec3 ink = mix(given.rgb, _Color.rgb, smoothstep(0.1, 0.5, light / max(plain.a, 0.01)));
+    vec3 dyed = min(1.3 * light * mix(ink, vec3(1.0), 0.5 * light * light), plain.a) * tint.a;
+    pixel = vec4(mix(dyed, plain.rgb * tint.rgb, clamp(_Shift.x / 10.0, 0.0, 1.0)), plain.a * tint.a) * _Color.a;
 }

@@ -6,6 +6,9 @@ public sealed partial class AstralController
     private const int NormalLook = 0;
     private const int AstralLook = 1;
 
+    // Its shader shows it only inside the circle, so it is told of the circle but never switched.
+    private const string MaskedGroup = "liftastral";
+
     private static readonly int ShiftId = Material.PropertyId("_Shift");
     private static readonly int WidthId = Material.PropertyId("_Width");
     private static readonly int XposId = Material.PropertyId("_Xpos");
@@ -18,6 +21,7 @@ public sealed partial class AstralController
     private readonly Dictionary<Sprite, float> _ownReds = [];
 
     private int[] _sepiaGroups = [];
+    private int[] _circleGroups = [];
     private float _sepiaSize;
 
     public IReadOnlyList<Sprite> AstralSprites => _physWorldSprites;
@@ -52,6 +56,7 @@ public sealed partial class AstralController
     {
         var shaders = ShaderSwitcher.Instance;
         _sepiaGroups = [.. AstralMark.Groups.Where(shaders.HasGroupWithName).Select(shaders.GetGroupId)];
+        _circleGroups = [.. AstralMark.Groups.Append(MaskedGroup).Where(shaders.HasGroupWithName).Select(shaders.GetGroupId)];
         foreach (var mark in Scenes.FindAll<AstralMark>(includeInactive: true).ToList())
         {
             foreach (var sprite in mark.Sprites)
@@ -80,7 +85,7 @@ public sealed partial class AstralController
 
     private void SetOnGroups(int property, float value)
     {
-        foreach (var group in _sepiaGroups)
+        foreach (var group in _circleGroups)
             ShaderSwitcher.Instance.SetFloat(property, value, group);
     }
 }

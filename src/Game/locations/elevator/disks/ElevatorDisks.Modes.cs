@@ -78,6 +78,10 @@ public sealed partial class ElevatorDisks
     private Steps PrepareElevator(Destination destination)
     {
         var (mode, on, _) = ModeAt(destination);
+        // Another mode's off scene ends by forgetting the mode, so it must be over first.
+        if (_lightOffProcess && mode != ElevatorState)
+            yield return Wait.Until(() => !_lightOffProcess);
+
         if (!Disks.HasLamp(destination.Lamp))
         {
             Log.Info($"LOCAL= Try prepare elevator::{mode}, but dont have lamp::{destination.Lamp}");
@@ -88,9 +92,6 @@ public sealed partial class ElevatorDisks
         }
         else if (mode != ElevatorState)
         {
-            // The last mode's off scene ends by forgetting the mode, so it must be over first.
-            if (_lightOffProcess)
-                yield return Wait.Until(() => !_lightOffProcess);
             AstralController.Instance.EnableAstral = false;
             ElevatorState = mode;
             PlayScene(on, then: Free);

@@ -77,7 +77,6 @@ public sealed partial class ElevatorDisks : StoryScript
             ? new Grip(SmallDisk, SmallDiskSpriteAstral, SmallDiskShift, SmallRing)
             : new Grip(BigDisk, BigDiskSpriteAstral, BigDiskShift, BigRing);
         _rotate = false;
-        _diskTween?.Kill();
         FadeRings(SelectAlpha, 0.075f, _grip.Ring);
     }
 
