@@ -8,6 +8,8 @@ public sealed class RouteTests
 {
     private static readonly string[] Runs =
     [
+        "cabin --reload",
+        "cabin --monkey 300",
         "stage --reload",
         "stage --monkey 200",
         "yard",
