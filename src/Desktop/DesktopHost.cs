@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Net.NetworkInformation;
-using Raylib_cs;
 
 namespace Desktop;
 
@@ -24,15 +23,13 @@ internal sealed class DesktopHost : Host
 
     public override bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
-    public override bool PointerVisible
+    public override bool KeepAwake
     {
-        get => !Raylib.IsCursorHidden();
+        get;
         set
         {
-            if (value)
-                Raylib.ShowCursor();
-            else
-                Raylib.HideCursor();
+            if (value != field)
+                Wakefulness.Keep(field = value);
         }
     }
 

@@ -13,8 +13,10 @@ internal sealed class GameLoop(GameWindow window)
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
 
     private readonly Controls _controls = new();
+    private readonly PaperPointer _pointer = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _due;
+    private TimeSpan _pictureCost;
 
     public void Run()
     {
@@ -23,12 +25,29 @@ internal sealed class GameLoop(GameWindow window)
             _controls.Listen();
             if (_due - _watch.Elapsed is { Ticks: > 0 } early)
             {
-                Thread.Sleep((int)Math.Ceiling((early < Nap ? early : Nap).TotalMilliseconds));
+                PassTime(early);
                 continue;
             }
             CatchUp();
-            window.Draw();
+            Draw();
         }
+    }
+
+    // Thirty pictures a second are too few for a pointer, so one that moves gets more where there is time for them.
+    private void PassTime(TimeSpan early)
+    {
+        var began = _watch.Elapsed;
+        if (_pointer.HasMoved && early > _pictureCost / 2)
+            Draw();
+        if ((early < Nap ? early : Nap) - (_watch.Elapsed - began) is { Ticks: > 0 } rest)
+            Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
+    }
+
+    private void Draw()
+    {
+        var began = _watch.Elapsed;
+        window.Draw(_pointer.Overlay);
+        _pictureCost = _watch.Elapsed - began;
     }
 
     private void CatchUp()

@@ -64,17 +64,28 @@ public sealed class GameWindow : IDisposable
         return new Vector2(pixels.X, Height - pixels.Y) - Picture.Min;
     }
 
-    internal void Draw()
+    /// <param name="overlay">Is left out of captured pictures.</param>
+    internal void Draw(Action<DrawList>? overlay = null)
     {
         if (!Raylib.IsWindowMinimized())
             Screen.FitInto(Width, Height);
         else if (!Screen.WantsCapture)
             return;
-        _list.Build();
-        _painter.Paint(_list, Picture);
-        if (Screen.WantsCapture)
+        var capturing = Screen.WantsCapture;
+        if (capturing)
+        {
+            Paint(null);
             Screen.Deliver(ReadPicture());
+        }
+        if (!capturing || overlay != null)
+            Paint(overlay);
         Raylib.SwapScreenBuffer();
+    }
+
+    private void Paint(Action<DrawList>? overlay)
+    {
+        _list.Build(overlay);
+        _painter.Paint(_list, Picture);
     }
 
     private static unsafe Pixels ReadPicture()

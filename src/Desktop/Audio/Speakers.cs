@@ -32,6 +32,8 @@ public sealed class Speakers : IDisposable
     /// <summary>None when there is no device; the game then plays on in silence.</summary>
     public static Speakers? Open()
     {
+        if (OperatingSystem.IsLinux())
+            Alsa.Hush();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }

@@ -23,7 +23,7 @@ public class Host
 
     public virtual bool IsOnline { get; set; } = true;
 
-    public virtual bool PointerVisible { get; set; } = true;
+    public bool PointerVisible { get; set; } = true;
 
     public virtual bool KeepAwake { get; set; }
 

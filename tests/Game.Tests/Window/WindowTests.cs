@@ -24,6 +24,9 @@ public class WindowTests
         display.Act("mousemove 320 176 click 3 key Escape sleep 0.5");
         display.Expect(480, 320, "#0000ff");
 
+        // The ivory of our own pointer.
+        display.Expect(327, 184, "#fff3d6");
+
         // The button goes down and up at once, as a touchpad's tap does.
         display.Act("mousedown 1 mouseup 1");
         display.Expect(480, 320, "#ffff00");

@@ -33,7 +33,8 @@ public sealed class DrawList
     public Rect? Clip { get; set; }
 
     /// <summary>Draws the stage as it stands: first into textures, then the cameras by depth, then the panes by order.</summary>
-    public void Build()
+    /// <param name="overlay">Draws last, in pixels.</param>
+    public void Build(Action<DrawList>? overlay = null)
     {
         _vertices.Clear();
         _batches.Clear();
@@ -41,6 +42,10 @@ public sealed class DrawList
         Pane.Live.Sort(static (a, b) => (a.Order, a.Turn).CompareTo((b.Order, b.Turn)));
         AddPasses(ontoScreen: false);
         AddPasses(ontoScreen: true);
+        if (overlay == null)
+            return;
+        Begin(Rect.Between(Vector2.Zero, Screen.Size), null, null);
+        overlay(this);
     }
 
     /// <summary>Picks what the next quads are drawn with. Without a texture here or in the material they are plain colour.</summary>

@@ -42,7 +42,7 @@ public abstract class StreamingMovie : Flipbook
     protected void Start(Action? onStart = null)
     {
         if (!IsStarted)
-            Run(Roll(onStart));
+            Run(InitAndPlay(onStart));
     }
 
     /// <summary>Loads the atlas of whichever frame the sprite has been given by the end of this frame.</summary>
@@ -78,7 +78,7 @@ public abstract class StreamingMovie : Flipbook
 
     private Func<(bool IsIn, Texture? Atlas)> Request(int step) => Request($"{Link}_atlas{step}");
 
-    private Steps Roll(Action? onStart)
+    private Steps InitAndPlay(Action? onStart)
     {
         (IsStarted, _frame, _step, _runs) = (true, 0, 0, 0);
         Animator.Sprite.Running = false;

@@ -34,7 +34,7 @@ public sealed partial class ClickBubble : TapListener
     /// <summary>Colliders that are put away for good once the bubble is disabled.</summary>
     public List<ColliderData> ClickColliders = [];
 
-    private readonly EventList _onClick = new();
+    private readonly ButtonClickedEvent _onClick = new();
     private ClickLock _lock;
 
     public Collider BubbleCollider => field ??= Owner.Need<Collider>();
@@ -111,4 +111,6 @@ public sealed partial class ClickBubble : TapListener
         public Collider? ColliderRef;
         public bool isAnyDistance;
     }
+
+    public sealed class ButtonClickedEvent : EventList;
 }

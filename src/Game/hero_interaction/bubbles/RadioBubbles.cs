@@ -5,12 +5,14 @@ public sealed class RadioBubbles : Component
 {
     public List<ClickBubble> Bubbles = [];
 
+    public static bool HasItem(ReadOnlySpan<string> items, string itemTest) => items.Contains(itemTest);
+
     public void EnableRadio(string bubbleName) => EnableRadio([bubbleName]);
 
     public void EnableRadio(params ReadOnlySpan<string> bubbleNames)
     {
         foreach (var bubble in Bubbles)
-            bubble.Enabled = bubbleNames.Contains(bubble.Owner.Name);
+            bubble.Enabled = HasItem(bubbleNames, bubble.Owner.Name);
     }
 
     public void DisableAll() => Bubbles.ForEach(bubble => bubble.Disable());

@@ -9,13 +9,18 @@ public abstract partial class CutsceneBase
     public float CameraZoom = 1;
     public float CameraTime = 1.5f;
 
-    private readonly EventList _onCutsceneStart = new();
-    private readonly EventList _onCutsceneEnd = new();
+    private readonly CSEvent _onCutsceneStart = new();
+    private readonly CSEvent _onCutsceneEnd = new();
     private float _zoomBeforeCutscene;
 
     /// <summary>Stops the hero, moves the camera, and then starts the camera's own animation if one is named.</summary>
     public Routine CommonCutsceneBegin(float x, float y, float zoom, float time, string? cameraAnimation = null) =>
         Run(BeginAt(x, y, zoom, time, cameraAnimation));
+
+    /// <summary>The same; the move always eases in and out, and the hero's layer stays where it is.</summary>
+    public Routine CommonCutsceneBegin(
+        float camStartPosX, float camStartPosY, Ease ease, float zoom, float time, string? cameraAnimation, bool syncZivLayerPos) =>
+        CommonCutsceneBegin(camStartPosX, camStartPosY, zoom, time, cameraAnimation);
 
     /// <summary>With the camera move that the scene's fields give.</summary>
     public Routine CommonCutsceneBegin() => Run(BeginAsSet());
@@ -116,4 +121,6 @@ public abstract partial class CutsceneBase
         View.CameraAct = CameraAction.CutScene;
         _zoomBeforeCutscene = View.Zoom;
     }
+
+    public sealed class CSEvent : EventList;
 }

@@ -25,7 +25,7 @@ public sealed partial class Ziv
         }
     }
 
-    private IEnumerable<ClipAnimator> ShownSpikes => Spikes.Where(spike => spike.Owner.Active);
+    internal IEnumerable<ClipAnimator> ShownSpikes => Spikes.Where(spike => spike.Owner.Active);
 
     public void SpikesPlay(string animationName)
     {
@@ -40,13 +40,6 @@ public sealed partial class Ziv
     {
         foreach (var spike in ShownSpikes)
             spike.Stop();
-    }
-
-    /// <summary>Of the clip that the body and the spikes are playing.</summary>
-    public void SetFps(float fps)
-    {
-        foreach (var animator in ShownSpikes.Append(SpriteAnimator))
-            animator.Fps = fps;
     }
 
     /// <summary>Grows spikes, or sheds them for a count below 0, one after another in a close-up.</summary>
@@ -139,6 +132,8 @@ public sealed partial class Ziv
     {
         var clip = grow ? "Show" : "Hide";
         var done = false;
+        if (grow)
+            Log.Info($"ENGINE= ziv state::{Owner.Need<StateMachine>().Current?.Hash}");
         Log.Info(grow ? $"ENGINE= Ziv add spike::{spike.Owner.Name}::True" : $"ENGINE= Ziv remove spike::{spike.Owner.Name}");
         spike.Completed = (_, completed) => done = completed.Name == clip;
 
@@ -148,6 +143,8 @@ public sealed partial class Ziv
             spike.Owner.Active = true;
             spike.Play(clip);
             yield return Wait.EndOfFrame;
+            if (!grow)
+                Log.Info($"ENGINE= Ziv try remove spike::{spike.Owner.Name}::wait::{!done}::playing::{spike.Playing}");
         }
 
         (spike.Completed, isWaitForAction) = (null, false);

@@ -31,6 +31,7 @@ public sealed class CrossMark : Component
         SetBusy(true);
         CrossAnim.Owner.Position = Camera.Main!.ScreenToWorld(Input.Pointer).WithZ(Owner.Position.Z);
         CrossAnim.Play();
+        SoundManager.Instance.PlaySound("no_way");
         SetAlpha(0);
         yield return new Sequence().Then(Fade(0, 1, FadeOutTime)).Then(Fade(1, 0, FadeInTime)).On(this).Done;
         CrossAnim.Stop();

@@ -1,33 +1,12 @@
 namespace Game;
 
 /// <summary>The one door through which input enters the game. It keeps the HUD's taps out and passes the rest on as events.</summary>
-public sealed class InputController : Component, IGestureListener
+public sealed partial class InputController : Component, IGestureListener
 {
     /// <summary>Set while a menu lies over the world. Escape still gets through.</summary>
     public bool DisableMouse;
 
     private float _heading;
-
-    public static event Action<Touch>? OnTapAction;
-
-    /// <summary>A finger goes down.</summary>
-    public static event Action<Touch>? OnDragAction;
-
-    public static event Action<Touch>? OnMoveAction;
-
-    /// <summary>A finger comes up.</summary>
-    public static event Action<Touch>? OnDropAction;
-
-    public static event Action<Drag>? OnDragGesture;
-
-    public static event Action<Pinch>? OnPinchGesture;
-
-    public static event Action<SceneObject?, Vector2>? OnDoubleTapAction;
-
-    public static event Action? OnEscape;
-
-    /// <summary>The walking keys have changed: -1 for left, 1 for right, 0 for neither.</summary>
-    public static event Action<float>? OnWASD;
 
     public static InputController Instance { get; private set; } = null!;
 
@@ -35,6 +14,13 @@ public sealed class InputController : Component, IGestureListener
 
     /// <summary>The latest drag's movement, in pixels a frame.</summary>
     public Vector2 TouchSpeed { get; private set; }
+
+    // The mouse is read as a finger, so it has no measures of its own.
+    public Vector3 MouseSpeed => default;
+
+    public Vector2 RelativeMousePos => default;
+
+    public float MouseExposition => 0;
 
     /// <summary>What lies under the pointer now.</summary>
     public ScreenRaycastData RaycastData => Picking.At(Input.Pointer);

@@ -6,7 +6,7 @@ public sealed class FloorArea : TapListener
     /// <summary>The lowest and the highest x that he may be sent to.</summary>
     public required Vector2 Clamp;
 
-    private readonly EventList _onClick = new();
+    private readonly ButtonClickedEvent _onClick = new();
 
     /// <summary>Whether floors take taps at the moment.</summary>
     public static bool IsOpen => Globals.Instance is { isFloorDisabled: false, GameMode: Globals.GameModes.Game };
@@ -25,4 +25,6 @@ public sealed class FloorArea : TapListener
         if (tap.Selection == Owner && IsOpen)
             SendHeroTo(Destination(tap));
     }
+
+    public sealed class ButtonClickedEvent : EventList;
 }

@@ -9,8 +9,10 @@ public sealed class FloorController : Component, IChecked
     {
         foreach (var step in Steps.Where(step => SceneEventsManager.Instance.GetState(step.Name)))
             foreach (var (area, active) in step.FloorAreas.Zip(step.States))
-                area.Active = active;
+                area?.Active = active;
     }
+
+    public void Clear() => Steps.Clear();
 
     public IEnumerable<string> Faults() => Steps
         .Where(step => step.FloorAreas.Count != step.States.Count)
@@ -25,7 +27,19 @@ public sealed class FloorController : Component, IChecked
     public sealed class Step
     {
         public required string Name;
-        public List<SceneObject> FloorAreas = [];
+        public List<SceneObject?> FloorAreas = [];
         public List<bool> States = [];
+
+        public void AddEmptyItem()
+        {
+            FloorAreas.Add(null);
+            States.Add(false);
+        }
+
+        public void RemoveItemAt(int index)
+        {
+            FloorAreas.RemoveAt(index);
+            States.RemoveAt(index);
+        }
     }
 }

@@ -71,7 +71,7 @@ public sealed class ZivaroZazaZizod : Component
     public void GoogleSave(string saveName, byte[] blob, DateTime pushed)
     {
         Log.Info("GOOGLE= New  Game Save Requested, Creating new save..");
-        Screen.Capture(cover => _client.CreateSnapshot(saveName, Describe(pushed), cover, blob, playedTime: 0, ActionGameSaveResult));
+        MakeScreenshotAndSaveGameData(saveName, blob, pushed);
     }
 
     protected override void OnCreate()
@@ -116,6 +116,9 @@ public sealed class ZivaroZazaZizod : Component
         Log.Info($"{prefix}.LastModifiedTimestamp: {snapshot.LastModified}");
         Log.Info($"{prefix}.TotalPlayedTime: {snapshot.TotalPlayedTime}");
     }
+
+    private void MakeScreenshotAndSaveGameData(string saveName, byte[] blob, DateTime pushed) =>
+        Screen.Capture(cover => _client.CreateSnapshot(saveName, Describe(pushed), cover, blob, playedTime: 0, ActionGameSaveResult));
 
     private void OnPlayerConnected()
     {

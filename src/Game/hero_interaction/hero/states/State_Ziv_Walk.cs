@@ -10,6 +10,12 @@ public sealed class State_Ziv_Walk : ZivState
 
     private bool _exit;
 
+    public void SetSpikesFps(float fps)
+    {
+        foreach (var spike in ZivController.ShownSpikes)
+            spike.Fps = fps;
+    }
+
     protected override void OnEnter()
     {
         ZivController.State = Ziv.States.Walk;
@@ -36,7 +42,7 @@ public sealed class State_Ziv_Walk : ZivState
     private void Stride()
     {
         ZivController.PlayZivAnim("Walk");
-        ZivController.SetFps(WalkFps);
+        SetSpikesFps(Animator.Fps = WalkFps);
     }
 
     private void AnimationEventTrigger(ClipAnimator animator, Clip clip, int frame)

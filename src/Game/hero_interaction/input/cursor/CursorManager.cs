@@ -14,6 +14,13 @@ public sealed class CursorManager : TapListener
 
     public static CursorManager Instance { get; private set; } = null!;
 
+    public HashIDs_CursorManager HashIDs { get; } = new();
+
+    /// <summary>The pointer has one look, so there is nothing to prepare.</summary>
+    public void Init()
+    {
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnDisable()
@@ -44,6 +51,7 @@ public sealed class CursorManager : TapListener
         TapMark.Owner.Active = true;
         TapMark.Stop();
         TapMark.Play("WalkMark");
+        SoundManager.Instance.PlaySound("walk_mark");
         yield return Wait.Seconds(TapMarkDelay);
         TapMark.Stop();
         TapMark.Owner.Active = false;

@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed class State_CursorManager_MouseIdle : CursorState;
