@@ -13,6 +13,7 @@ public sealed class CabinRoute : Route
         player.UntilInControl();
         player.Dial(Destination.Snow);
         player.Watch("ca_stay");
+        player.Expect(player.Disks.ElevatorState == ElevatorDisks.ElevatorStates.Snow && !player.Disks.Elevator.IsButtonUp);
         player.Flash();
         player.Fish();
         player.Flowers();

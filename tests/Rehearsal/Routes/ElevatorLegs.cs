@@ -5,6 +5,7 @@ public static class ElevatorLegs
 {
     private const float BigDiskGrip = 1.25f;
     private const float SmallDiskGrip = 0.55f;
+    private const float TurnSeconds = 0.6f;
 
     extension(Player player)
     {
@@ -33,9 +34,10 @@ public static class ElevatorLegs
             player.TurnBigDisk(big);
         }
 
-        public void TurnBigDisk(float angle) => player.TurnDisk(player.Disks.BigDiskSpriteAstral, BigDiskGrip, angle);
+        public void TurnBigDisk(float angle) => player.TurnDisk(player.Disks.BigDiskSpriteAstral, BigDiskGrip, angle, TurnSeconds);
 
-        public void TurnSmallDisk(float angle) => player.TurnDisk(player.Disks.SmallDiskSpriteAstral, SmallDiskGrip, angle);
+        public void TurnSmallDisk(float angle, float seconds = TurnSeconds) =>
+            player.TurnDisk(player.Disks.SmallDiskSpriteAstral, SmallDiskGrip, angle, seconds);
 
         public void UntilDisksRest()
         {
@@ -103,8 +105,8 @@ public static class ElevatorLegs
             player.UntilPanelRests();
         }
 
-        // The hand goes a little out and back first, so that the turn has begun by the time it counts, as even a turn of nothing must.
-        private void TurnDisk(SceneObject disk, float radius, float angle)
+        // The hand slides a little outwards first, so that the drag has been recognised by the time it starts to turn.
+        private void TurnDisk(SceneObject disk, float radius, float angle, float seconds)
         {
             if (!AstralController.Instance.EnableAstral)
                 player.OpenAstral();
@@ -117,7 +119,7 @@ public static class ElevatorLegs
                 var bearing = (90 + turn * Maths.InverseLerp(0.3f, 0.9f, share)) * Maths.Radians;
                 var reach = radius + 0.25f * Maths.InverseLerp(0, 0.15f, share);
                 return Camera.Main!.WorldToScreen(hub + reach * new Vector2(MathF.Cos(bearing), MathF.Sin(bearing)));
-            }, seconds: 0.6f);
+            }, seconds);
         }
     }
 }

@@ -57,6 +57,9 @@ public sealed partial class ElevatorDisks : StoryScript
         Elevator.ActivateAdditional(ElevatorActing.ButtonUp, false);
         Elevator.ActivateAdditional(ElevatorActing.ButtonDown, false);
         Enabled |= State("inside");
+        // A save made while the eye was coming up has forgotten what follows.
+        if (Eye1.CurrentAnimation?.Owner.Name == "up")
+            Eye1.LookOut();
     });
 
     private void Drag(Drag drag)
