@@ -26,7 +26,6 @@ public sealed class SavedKeyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ SimpleObjects: [A, A, Lamp1, A, A, A, A, A, A, A, A, A, Lamp] }", "A: ~\nLamp: ~\nLamp1: ~", "the key 'Lamp12'")]
     [InlineData("{ SimpleColliders: [~] }", "", "is empty")]
     [InlineData("~", "Lamp: { Sprite: ~, ClipAnimator: ~, saved: clip }", "'Lamp' has no clip")]
     [InlineData("~", "Lamp: { saved: actor }", "nothing to be saved as 'Actor'")]

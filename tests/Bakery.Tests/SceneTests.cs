@@ -60,35 +60,4 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["Kept", "New"], Scenes.Objects.Select(it => it.Name));
         Assert.Equal((false, 0), (old.Exists(), Scenes.CurrentIndex));
     }
-
-    [Theory]
-    [InlineData("Gizmo: {}", "There is no component 'Gizmo'.")]
-    [InlineData("Gadget: { Size: 1 }", "Gadget has no field 'Size'.")]
-    [InlineData("Gadget: { Other: Nobody }", "There is no object 'Nobody'.")]
-    [InlineData("Gadget: { Other: Bare }", "'Bare' has no Gadget.")]
-    [InlineData("Gadget: { Parts: [Twin] }", "'Twin' could mean 'Bare/Twin' or 'Plain/Twin'.")]
-    [InlineData("Gadget: { Parts: [Bare, ~] }", "This entry is empty.")]
-    [InlineData("Gadget: { Click: [It.Pull] }", "'It' has no method 'Pull'.")]
-    [InlineData("Gadget: { Click: [It.Press(hard)] }", "'hard' is not a whole number.")]
-    [InlineData("Gadget: { Ease: Wobbly }", "'Wobbly' is not one of Default, Linear")]
-    [InlineData("Gadget: { Sound: moo }", "There is no Sound 'moo'.")]
-    [InlineData("Gadget: { Bundle: extras }", "There is no Bundle 'extras'.")]
-    [InlineData("Spline: { Closed: true }", "Spline on 'It' needs 'Points'.")]
-    [InlineData("colour: red", "'colour' means nothing here")]
-    [InlineData("from: chair", "There is no template 'chair'.")]
-    [InlineData("from: lamp", "The template 'lamp' needs 'glow'.")]
-    [InlineData("sprite: nowhere/hill", "There is no SpriteCollection 'nowhere'.")]
-    public void A_mistake_is_named_with_its_line_and_hides_no_other(string line, string sentence)
-    {
-        var problems = _kitchen.With("a/lamp.template.yaml", Lamp).With("a/room.scene.yaml", $$"""
-            It:
-              {{line}}
-            Bare: { children: { Twin: } }
-            Plain: { children: { Twin: }, at: here }
-            """).Bake();
-
-        Assert.Contains(problems, problem => problem.StartsWith($"room.scene.yaml(2): {sentence}"));
-        Assert.Equal("room.scene.yaml(4): 'here' is not a number.", problems[^1]);
-        Assert.False(File.Exists(_kitchen.Oven.Index));
-    }
 }

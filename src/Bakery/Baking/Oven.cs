@@ -44,6 +44,7 @@ public sealed class Oven(string set, ContentTree content)
         Run([.. jobs.Where(job => !IsCached(job.Pack)).DistinctBy(job => job.Pack)]);
         var packs = jobs.Where(job => File.Exists(PathOf(job.Pack))).ToList();
         Assets.Open(Catalog(packs));
+        CheckFiles();
         var scenes = new SceneBaker(content, _problems).Bake().ToBytes();
 
         if (_problems.Count == 0)
@@ -116,6 +117,13 @@ public sealed class Oven(string set, ContentTree content)
         AtomicFile.Write(PathOf(name), bytes);
         if (SharedCache != null)
             AtomicFile.Write(Path.Combine(SharedCache, name), bytes);
+    }
+
+    private void CheckFiles()
+    {
+        IFileCheck[] checks = [new PathDataCheck(), new PaintCheck(), new EventSoundCheck(content)];
+        Parallel.ForEach(checks.SelectMany(check => content.EndingIn(check.Ending), (check, file) => (check, file)),
+            each => _problems.Attempt(() => each.check.Faults(each.file).ToList().ForEach(_problems.Add)));
     }
 
     private AssetCatalog Catalog(List<(string Pack, BakeJob Job)> packs)

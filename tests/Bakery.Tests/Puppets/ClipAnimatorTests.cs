@@ -8,7 +8,7 @@ public sealed class ClipAnimatorTests : PuppetTest
     public ClipAnimatorTests()
     {
         Bake(("toy.puppet.svg", Svg(Square("box"))), ("toy.clips.yaml", """
-            Once: { frames: 4, fps: 30, events: { f0: first, f3: { int: 7, float: .5 } } }
+            Once: { frames: 4, fps: 30, events: { f0: ~, f3: { int: 7, float: .5 } } }
             Loop: { frames: 4, fps: 30, wrap: loop }
             Section: { frames: 4, fps: 30, loopFrom: f2 }
             PingPong: { frames: 4, fps: 30, wrap: pingPong }
