@@ -14,6 +14,7 @@ public sealed class MoviePlayer : Pane, IChecked
 
     private const string ClipName = "Movie";
     private const float Aspect = 16f / 9;
+    private const int HeightStep = 180;
     private const float CaptionFadeSeconds = 0.4f;
 
     private Clip? _clip;
@@ -105,10 +106,12 @@ public sealed class MoviePlayer : Pane, IChecked
 
     private void Rewind() => (_age, _frame, _captionFrame) = (0, -1, -1);
 
+    // It only grows, and in steps, so that dragging the window's edge does not make a texture for every frame.
     private void FitPicture()
     {
-        if (Target?.Height != Screen.Height)
-            Display.Texture = Target = Texture.Target(Maths.Round(Screen.Height * Aspect), Screen.Height, "movie");
+        var height = (Screen.Height + HeightStep - 1) / HeightStep * HeightStep;
+        if (height > (Target?.Height ?? 0))
+            Display.Texture = Target = Texture.Target(Maths.Round(height * Aspect), height, "movie");
     }
 
     private void Open()

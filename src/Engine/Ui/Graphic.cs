@@ -10,7 +10,8 @@ public abstract class Graphic : Component
 
     public Tween TintTo(Color color, float seconds) => Tween.To(() => Color, value => Color = value, color, seconds).On(this);
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, seconds).On(this);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, seconds).On(this);
 
     internal abstract void Draw(DrawList list, in Place place);
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A sprite about its object's place, one unit to each pixel it was drawn with. Without one, its rectangle in plain colour.</summary>
+/// <summary>A sprite about its object's place, a unit to each drawn pixel. Without one, its rectangle in plain colour.</summary>
 public sealed class Image : Graphic, IChecked
 {
     /// <summary>The share that shows, from the left.</summary>
@@ -18,7 +18,9 @@ public sealed class Image : Graphic, IChecked
     }
 
     private (SpriteCollection? Collection, int Id) Sprite => _sprite ??=
-        Picture?.Split('/') is [var name, var picture] && Assets.Load<SpriteCollection>(name) is { } found ? (found, found.IdOf(picture)) : (null, -1);
+        Picture?.Split('/') is [var name, var picture] && Assets.Load<SpriteCollection>(name) is { } found
+            ? (found, found.IdOf(picture))
+            : (null, -1);
 
     public IEnumerable<string> Faults()
     {

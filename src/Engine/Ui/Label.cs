@@ -11,5 +11,6 @@ public sealed class Label : Graphic
     /// <summary>From 0, flush left, to 1, flush right.</summary>
     public float Align = 0.5f;
 
-    internal override void Draw(DrawList list, in Place place) => Lettering.Draw(list, Text, place.Area, Size, Color, Align, place.ToScreen);
+    internal override void Draw(DrawList list, in Place place) =>
+        Lettering.Draw(list, Text, place.Area, Size, Color, Align, place.ToScreen);
 }

@@ -41,7 +41,8 @@ public static class Lettering
         {
             var line = TakeLine(ref rest, area.Width, size);
             var start = new Vector2(area.X + (area.Width - Width(line, size)) * align, baseline);
-            DrawLine(list, line, (Matrix3x2.CreateScale(size / CapitalHeight) with { Translation = start }) * (place ?? Matrix3x2.Identity), color);
+            var onLine = Matrix3x2.CreateScale(size / CapitalHeight) with { Translation = start };
+            DrawLine(list, line, onLine * (place ?? Matrix3x2.Identity), color);
         }
     }
 

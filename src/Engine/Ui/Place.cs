@@ -6,8 +6,9 @@ public readonly record struct Place(Rect Area, Matrix3x2 ToScreen)
     public Rect OnScreen => Area.Transformed(ToScreen);
 
     /// <summary>Of any object at or below a canvas.</summary>
-    public static Place Of(SceneObject it) =>
-        it.Get<Canvas>() != null ? Canvas.Place : Of(it.Parent ?? throw new InvalidOperationException($"'{it}' is on no canvas.")).OfChild(it);
+    public static Place Of(SceneObject it) => it.Get<Canvas>() != null
+        ? Canvas.Place
+        : Of(it.Parent ?? throw new InvalidOperationException($"'{it}' is on no canvas.")).OfChild(it);
 
     public bool Contains(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var inverse) && Area.Contains(Vector2.Transform(screenPoint, inverse));

@@ -61,7 +61,7 @@ public sealed class UIManagerNew : Component
     /// <summary>What the HUD's menu button does.</summary>
     public void OpenMainMenu() => _mainMenuHandler.Need<IngameMainMenu>().OpenMainMenu();
 
-    /// <summary>Drives a menu that starts inactive. Ours stays active to hear Escape, so its button calls <see cref="OpenMainMenu"/>.</summary>
+    /// <summary>Drives a menu that starts inactive. Ours stays active to hear Escape, so nothing is bound to this.</summary>
     public void MainMenu()
     {
         Log.Info("Show main menu");

@@ -20,7 +20,8 @@ public abstract class MovieScene : Component
 
     protected abstract Steps Screening();
 
-    protected Tween Uncover(float seconds) => Fade.TintTo(Color.Clear, seconds).Eased(Ease.Linear).OnComplete(() => Fade.Owner.Active = false);
+    protected Tween Uncover(float seconds) =>
+        Fade.TintTo(Color.Clear, seconds).Eased(Ease.Linear).OnComplete(() => Fade.Owner.Active = false);
 
     protected Tween Cover(float seconds)
     {

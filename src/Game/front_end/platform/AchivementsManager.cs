@@ -56,7 +56,7 @@ public sealed class AchivementsManager : Component
     {
         var id = $"ACHIEVEMENT_{(int)type}";
         if (Social.LocalUser != null)
-            Social.ReportProgress(id, 100, done => Log.Info(done ? $"Successfully reported progress::{id}" : $"Failed to report progress::{id}"));
+            Social.ReportProgress(id, 100, done => Log.Info((done ? "Successfully reported progress::" : "Failed to report progress::") + id));
         else if (_awaitingLogin != null)
             _awaitingLogin.Add(type);
         else
