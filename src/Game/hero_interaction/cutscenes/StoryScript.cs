@@ -40,6 +40,14 @@ public abstract class StoryScript : Component
             Sfx(frame.Text);
     }
 
+    /// <summary>Loops a sound on a channel of its own, until that is removed.</summary>
+    protected static Voice Loop(string channel, string sound)
+    {
+        var voice = Sounds.AddChannel(channel);
+        Sounds.PlaySoundLoop(channel, sound);
+        return voice;
+    }
+
     protected static bool State(string name) => SceneEventsManager.Instance.GetState(name);
 
     protected static void SetState(string name, bool value = true) => SceneEventsManager.Instance.SetState(name, value);

@@ -10,13 +10,6 @@ public abstract class TransitScene : CutsceneBase
 
     public required MultiObjectAnimation Anims;
 
-    protected static Voice Loop(string channel, string sound)
-    {
-        var voice = Sounds.AddChannel(channel);
-        Sounds.PlaySoundLoop(channel, sound);
-        return voice;
-    }
-
     /// <summary>The scene is not ended: the next one takes over.</summary>
     protected static void RideOn(string scene, float fadeSeconds) =>
         UIManagerNew.Instance.MakeFade(true, fadeSeconds, () => Globals.Instance.LoadScene(scene));

@@ -22,10 +22,4 @@ public abstract class CabinScene : CutsceneBase
         Inventory.Add(item);
         WorldEvents.Instance.GetEvent(worldEvent)?.BoolData = true;
     }
-
-    protected static void Loop(string channel, string sound)
-    {
-        Sounds.AddChannel(channel);
-        Sounds.PlaySoundLoop(channel, sound);
-    }
 }

@@ -1,0 +1,31 @@
+namespace Game;
+
+/// <summary>Ziv steps in. That lulls a wakeful elevator, and wakes a sleeping one.</summary>
+public sealed class CS_loc3_enterElevator : DoorwayScene
+{
+    protected override Steps Cutscene()
+    {
+        Begin(2.75f, -0.15f, zoom: 1.5f);
+        CrossThreshold(inside: true);
+        EnterElevatorClickArea.Deactivate();
+        Hero.ClearPreCommands();
+        Hero.Owner.MoveToLocalZ(0);
+        yield return Stride(PlayPosition);
+
+        if (Mood == "active")
+        {
+            yield return Elevator.WaitForAnimationTrigger();
+            DozeOff();
+        }
+        else
+        {
+            Elevator.Play("wakeup", () => Elevator.Play("active"));
+        }
+        SetLastingAstral(size: 2);
+        OfferControls(true);
+        yield return Seconds(1);
+        yield return End();
+        View.Zoom = 1.7f;
+        SetState("firstenter");
+    }
+}

@@ -1,0 +1,38 @@
+namespace Game;
+
+/// <summary>Ziv walks out under the player's own control, and the elevator goes to sleep.</summary>
+public sealed class CS_loc3_exitElevator : DoorwayScene
+{
+    private bool _playing;
+
+    public override void Play()
+    {
+        if (!_playing)
+            base.Play();
+    }
+
+    protected override Steps Cutscene()
+    {
+        Log.Info("LOCAL= exit elevator");
+        if (!State("inside"))
+            yield break;
+        _playing = true;
+        CrossThreshold(inside: false);
+        OfferControls(false);
+        View.Zoom = 2;
+        if (AstralController.Instance.EnableAstral)
+            AbilityManager.Instance.UseAstral();
+
+        if (Mood == "active")
+        {
+            Elevator.DoOnTrigger(() => DozeOff());
+            yield return Seconds(5);
+        }
+        else if (Mood != "sleep")
+        {
+            yield return DozeOff();
+        }
+        EnterElevatorClickArea.Activate();
+        _playing = false;
+    }
+}
