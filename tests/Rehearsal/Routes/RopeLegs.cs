@@ -1,0 +1,69 @@
+namespace Rehearsal;
+
+/// <summary>The eye on the rope, the fruit ropes and the fans.</summary>
+public static class RopeLegs
+{
+    private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
+
+    extension(Player player)
+    {
+        /// <summary>From the guru's first talk until Ziv holds the mushroom and the eye.</summary>
+        public void EarthquakeAndRopes()
+        {
+            player.Earthquake();
+            player.SwingOnTheEye();
+            player.PullRope(3);
+            player.Watch("EatShroomClickBubble");
+            player.ExpectHeld(ItemTypes.Mashroom);
+            player.PullRope(1);
+            player.PullRope(2);
+            player.ExpectHeld(ItemTypes.Eye);
+            player.GiveUpOnTheShortRope();
+        }
+
+        public void Earthquake()
+        {
+            player.WalkTo(-3);
+            player.Tap("PullWithEarthquakeClickBubble");
+            player.Until(() => State("RockPuzzlePart3"));
+            player.UntilInControl();
+            player.Expect(State("Spiders") && !player.Find<ClickBubble>("FromSceneClickBubble").Enabled);
+        }
+
+        public void PullRope(int number)
+        {
+            player.WalkTo(player.Find<CutsceneBase>($"UseRope{number}").PlayPosition - 1);
+            player.Watch($"UseRope{number}ClickBubble");
+            player.Expect(State($"Rope{number}Used"));
+        }
+
+        /// <summary>Once the fourth rope has been used. On, off and on again.</summary>
+        public void StartTheFans()
+        {
+            player.WalkTo(1.3f);
+            foreach (var (button, running) in new[] { ("BigButton", true), ("SmallButton", false), ("BigButton", true) })
+            {
+                player.Tap($"{button}/Button");
+                player.Until(() => State("TubesWork") == running, 3);
+                player.Expect(player.Find<Particles>("LeftTube/Air").Owner.Active == running);
+                player.Wait(2.2f);
+            }
+        }
+
+        private void SwingOnTheEye()
+        {
+            player.Tap("PullEyeClickBubble");
+            player.Until(() => Globals.Instance.GameMode == Globals.GameModes.ActionScene);
+            player.Wait(2);
+            player.Watch("LeaveEyeClickBubble");
+        }
+
+        private void GiveUpOnTheShortRope()
+        {
+            player.WalkTo(5.5f);
+            player.Tap("QuestRope4ClickBubble");
+            player.Until(() => Ziv.Instance.SpriteAnimator.CurrentClip?.Name == "No", 2);
+            player.Aim("QuestRope4ClickBubble", 5);
+        }
+    }
+}
