@@ -11,8 +11,10 @@ public sealed class CabinLooks : Component
 
     private const int PhysicalGroup = 2;
 
-    public required Material[] PhysicalMaterials, AstralMaterials;
-    public required SceneObject Neon;
+    public required Material PhysicalMaterial, AstralMaterial;
+
+    /// <summary>The body's outline, which also glows at a party, and the disks, which show only in astral view.</summary>
+    public required SceneObject NeonBody, NeonDisks;
 
     private Shader? _masked;
 
@@ -34,12 +36,16 @@ public sealed class CabinLooks : Component
 
     protected override void OnFirstFrame()
     {
-        Array.ForEach(PhysicalMaterials, material => Shaders.AddMaterialToGroup(Physical, material));
-        Array.ForEach(AstralMaterials, material => Shaders.AddMaterialToGroup(Astral, material));
+        Shaders.AddMaterialToGroup(Physical, PhysicalMaterial);
+        Shaders.AddMaterialToGroup(Astral, AstralMaterial);
         ShowNeon(everywhere: false);
-        _masked = AstralMaterials[0].Shader;
+        _masked = AstralMaterial.Shader;
     }
 
-    protected override void OnLateFrame() =>
-        Neon.Active = AstralMaterials[0].Shader != _masked || AstralController.Instance is { State: not AstralController.States.Closed };
+    protected override void OnLateFrame()
+    {
+        var state = AstralController.Instance?.State ?? AstralController.States.Closed;
+        NeonBody.Active = state != AstralController.States.Closed || AstralMaterial.Shader != _masked;
+        NeonDisks.Active = state is AstralController.States.Open or AstralController.States.Opened;
+    }
 }
