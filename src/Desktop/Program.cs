@@ -11,6 +11,7 @@ internal static class Program
         if (AssetCatalog.Find(options.Set) is not { } catalog)
             return Refuse("Ziv cannot find its pictures and sounds; build the game to bake them.");
 
+        WarmUp.Begin();
         using var window = GameWindow.Open(1280, 720, vsync: true);
         using var speakers = Speakers.Open();
         var host = new DesktopHost { Catalog = catalog, DataFolder = DesktopHost.UserFolder, Seed = Random.Shared.Next() };

@@ -11,6 +11,8 @@ public sealed partial class SaveManager : Component
 
     public Hashtable GlobalSaves = [];
 
+    private static bool _warm;
+
     // After a failed load the scene is not the player's game, and must not be saved over it.
     private bool _abandoned;
 
@@ -53,6 +55,22 @@ public sealed partial class SaveManager : Component
         if (DebugSaves)
             Delay.Instance.InvokeWithDelay(DebugSave, DebugSaveDelay);
         Saved?.Invoke(branch, Stopwatch.GetElapsedTime(began));
+    }
+
+    /// <summary>Goes through a save and throws it away. The first of a run is slow, and is best had under a location's cover.</summary>
+    public static void WarmUp()
+    {
+        if (_warm)
+            return;
+        _warm = true;
+        Log.Info("SAVE= Dry run");
+        Storage.Try("prepare for saving", () =>
+        {
+            var (draft, graphs) = (new SaveDraft(Store), SceneCapture.Take(null));
+            draft.WriteGraphs(BranchFolder(BRANCH_AUTO), graphs);
+            BinarySaver.BytesToObject(BinarySaver.ObjectToBytes(graphs));
+            new Journal(Journal.Empty.Changes.SetItems(draft.Made), Clock.Now).Encode();
+        });
     }
 
     public void SaveGlobal() => Keep("save the global table", draft => draft.WriteGlobal(NoteLevel()));

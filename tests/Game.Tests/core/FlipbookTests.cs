@@ -179,4 +179,25 @@ public sealed class FlipbookTests : CoreTest
         Assert.Equal([new Color(1, 0, 0), new Color(0, 0, 1), Color.Clear], new[] { picture.At(0, 4), picture.At(1, 4), picture.At(4, 0) });
         Assert.Null(RawPicture.Decode(raw[8..]));
     }
+
+    [Fact]
+    public void A_bundled_flipbook_goes_blank_when_unloaded_and_plays_again_after_that()
+    {
+        var movie = _plant.GetMainAnimator("Bundled")!;
+        PlayOut(_plant.Play("Bundled"));
+        movie.Owner.Need<IAtlasMovie>().Unload();
+        Step(100);
+        Assert.Equal("empty", movie.CurrentClip!.Name);
+
+        PlayOut(_plant.Play("Bundled"));
+        Assert.Equal("Open", movie.CurrentClip!.Name);
+    }
+
+    [Fact]
+    public void An_atlas_loader_may_come_from_a_template()
+    {
+        Enter("late-loader");
+        StepUntil(() => Globals.Instance.AtlasesLoaded);
+        Assert.Equal(["late-atlases"], Globals.Instance.LevelBundles.Keys);
+    }
 }

@@ -85,4 +85,27 @@ public sealed class SoundManagerTests : CoreTest
         Assert.Equal((true, "menu"), (_sound.isMusicPlayed, _sound.MusAudio.Clip?.Name));
         Assert.Equal((0.3f, 0.3f), (_sound.MusVolume, _sound.MusAudio.Volume));
     }
+
+    [Fact]
+    public void Sequences_play_in_turn_until_they_are_stopped()
+    {
+        const string Played = "AUDIO=Play sfx sound::";
+        List<(string Sound, int Frame)> heard = [];
+        var began = Clock.Frame;
+        Log.Enabled = true;
+        Log.Written += entry => heard.AddRange(entry.Text.StartsWith(Played) ? [(entry.Text[Played.Length..], Clock.Frame - began)] : []);
+        var channel = _sound.AddChannel("band");
+
+        _sound.PlaySfxSequence(["drip", "a", "echo", "b"]);
+        _sound.Run(_sound.PlaySequenceWithDelays([new("c", 0.5f), new("c", 0)]));
+        _sound.PlayLoopSequence("band", ["drip", "a"]);
+        Step(31);
+        Assert.Equal("a", channel.Clip!.Name);
+        Step(5);
+        _sound.StopAllSequences();
+        Step(90);
+
+        Assert.Equal("drip", channel.Clip.Name);
+        Assert.Equal([("drip", 0), ("c", 0), ("c", 15), ("a", 30), ("echo", 33)], heard);
+    }
 }

@@ -18,6 +18,8 @@ public sealed class Playthrough : IDisposable
         Options = options;
         DataFolder = options.Data ?? NewFolder();
         _catalog = AssetCatalog.Find(fixtures ? "fixtures" : "game") ?? throw new RehearsalFailure("Nothing is baked yet; build first.");
+        if (options.Timing)
+            WarmUp.Begin().Wait();
         _window = options.Window || options.Stills != null ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
         TypeBook.Add(typeof(Playthrough).Assembly);
         Scenes.Entered += NoteSwitch;
@@ -98,10 +100,12 @@ public sealed class Playthrough : IDisposable
         _scratch.Delete(recursive: true);
     }
 
+    // Closing hands a picture to a save that still waits for one, and that makes one more chore.
     private static void Close()
     {
         SaveManager.Flush();
         Stage.Close();
+        SaveManager.Flush();
     }
 
     private void NoteSwitch() => _switched = true;

@@ -75,7 +75,7 @@ public sealed class Sight
         + $"playing [{string.Join(", ", Scenes.FindAll<CutsceneBase>().Where(scene => scene.isPlaying))}]; "
         + $"bubbles on [{string.Join(", ", Scenes.FindAll<ClickBubble>().Where(bubble => bubble.Enabled).Select(bubble => bubble.Owner.Name))}]";
 
-    internal List<SceneObject> Named(string target)
+    public List<SceneObject> Named(string target)
     {
         if (_lastSearch.Target != target || Math.Abs(Clock.Frame - _lastSearch.Frame) > 10 || !_lastSearch.Objects.TrueForAll(it => it.Exists()))
         {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Game;
 
 /// <summary>
-/// A square picture in 4-bit PVRTC. Every block of 4 x 4 pixels holds two colours, which are blended smoothly into those of its
+/// A square picture at 4 bits a pixel. Every block of 4 x 4 pixels holds two colours, which are blended smoothly into those of its
 /// neighbours, and two bits for each pixel that say where between the two blends it lies.
 /// </summary>
 public static class RawPicture

@@ -45,6 +45,7 @@ public abstract class EnterLocationBase : Component
             Report(AnalyticsEvents.EVENT_ENTER_LOCATION_FIRST_TIME);
         yield return Wait.For(isReturn ? loadLevel : firstStart);
 
+        SaveManager.WarmUp();
         Delay.Instance.InvokeWithDelay(() => UIManagerNew.Instance.MakeFade(false, FadeDuration), FadeDelay);
         globals.AllLoaded = true;
         Log.Info("ENGINE= ALL LOADED");

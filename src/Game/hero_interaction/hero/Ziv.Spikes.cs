@@ -25,6 +25,9 @@ public sealed partial class Ziv
         }
     }
 
+    /// <summary>An idle whim would start the change over.</summary>
+    internal bool IsChangingSpike => Array.Exists(Spikes, spike => spike.Completed != null);
+
     internal IEnumerable<ClipAnimator> ShownSpikes => Spikes.Where(spike => spike.Owner.Active);
 
     public void SpikesPlay(string animationName)

@@ -30,15 +30,10 @@ public sealed class RollersOnZiv : Component
         if (!_enabled)
             return;
         var body = Ziv.Instance.SpriteAnimator;
-        if (body.CurrentClip?.Name == "Walk")
-        {
-            RollerSprite.FlipX = body.Sprite.FlipX;
-            Wear(FirstWalkPicture + body.CurrentFrame);
-        }
-        else if (body.CurrentClip?.Name == "Turn")
-        {
-            Wear(FirstTurnPicture + body.CurrentFrame);
-        }
+        if (body.CurrentClip?.Name is not ("Walk" or "Turn"))
+            return;
+        RollerSprite.FlipX = body.Sprite.FlipX;
+        Wear((body.CurrentClip.Name == "Walk" ? FirstWalkPicture : FirstTurnPicture) + body.CurrentFrame);
     }
 
     private void Wear(int picture)

@@ -34,7 +34,7 @@ public sealed class State_Ziv_Idle : ZivState
             Log.Info("goto wait state");
             Machine.Play(HashIDs.StateWaitActivation);
         }
-        if (PlayerHasControl && !ZivController.isAnimIdleDisabled && !ZivController.DisableIdles)
+        if (PlayerHasControl && ZivController is { isAnimIdleDisabled: false, DisableIdles: false, IsChangingSpike: false })
             PassTheTime();
 
         if (ZivController.HasNoCommands)
