@@ -20,7 +20,8 @@ public static class CaveLegs
             player.Watch("KickClickBubble");
             player.Watch("EatRollersClickBubble");
             player.ExpectHeld(ItemTypes.Rollers);
-            player.LeaveByHand();
+            player.Tap("FromSceneClickBubble");
+            player.UntilScene("location1");
         }
 
         /// <summary>From the return with a spike until the puzzle can be played.</summary>
@@ -75,12 +76,6 @@ public static class CaveLegs
             player.Watch("GuruSpeakSecondClickBubble");
             player.Expect(!InventoryController.Instance.HasItem(ItemTypes.Mashroom) && InventoryController.Instance.Amulet3.Owner.Active);
             player.Watch("GuruSpeakThirdClickBubble");
-        }
-
-        private void LeaveByHand()
-        {
-            player.Tap("FromSceneClickBubble");
-            player.UntilScene("location1");
         }
 
         private bool IsUpright(int wheel) => player.Puzzle.GetState(wheel) == GuruPuzzleController.Upright;
