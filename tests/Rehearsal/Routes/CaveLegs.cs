@@ -11,6 +11,24 @@ public static class CaveLegs
     {
         private GuruPuzzleController Puzzle => player.Find<GuruPuzzleController>("GuruPuzzle");
 
+        /// <summary>From the main menu until the third location opens.</summary>
+        public void ThroughTheCave()
+        {
+            player.Opening();
+            player.WinRollers();
+            player.PlantAndRollers();
+            player.PrickSleeper();
+            player.SolveGuruPuzzle();
+            player.AskGuru();
+            player.EarthquakeAndRopes();
+            player.FeedTheRidge();
+            player.RideToTheRope();
+            player.EatTheCrystal();
+            player.LearnTheErrand();
+            player.StartTheFans();
+            player.RideToPortal();
+        }
+
         /// <summary>From the first arrival until the hand has taken Ziv back to the chasm.</summary>
         public void WinRollers()
         {

@@ -2,22 +2,18 @@ namespace Rehearsal;
 
 public sealed class CaveRoute : Route
 {
-    public override string Summary => "From New Game, twice over the chasm by hand, and through all of the cave to the portal.";
+    public override string Summary => "From New Game, to and fro by the giant hand, and through all of the cave to the portal; then from its chapter card.";
 
     public override void Play(Player player)
     {
-        player.Opening();
+        player.ThroughTheCave();
+        player.UntilInControl();
+
+        player.Game.Launch(ZivGame.FirstScene);
+        player.LoadCard(1);
+        player.Expect(Scenes.Current == "location2" && InventoryController.Instance.GetItems() is []);
         player.WinRollers();
         player.PlantAndRollers();
         player.PrickSleeper();
-        player.SolveGuruPuzzle();
-        player.AskGuru();
-        player.EarthquakeAndRopes();
-        player.FeedTheRidge();
-        player.RideToTheRope();
-        player.EatTheCrystal();
-        player.LearnTheErrand();
-        player.StartTheFans();
-        player.RideToPortal();
     }
 }

@@ -40,7 +40,7 @@ public static class RopeLegs
         /// <summary>Once the fourth rope has been used. On, off and on again.</summary>
         public void StartTheFans()
         {
-            player.WalkTo(1.3f);
+            player.WalkTo(-1);
             foreach (var (button, running) in new[] { ("BigButton", true), ("SmallButton", false), ("BigButton", true) })
             {
                 player.Tap($"{button}/Button");
