@@ -4,7 +4,9 @@ using Game;
 
 namespace Desktop;
 
-/// <summary>Has the game compiled on a spare core while the menu comes up, or whatever runs for the first time would stall for it.</summary>
+/// <summary>
+/// Has the game compiled on a spare core while the menu comes up, or whatever runs for the first time would stall for it.
+/// </summary>
 public static class WarmUp
 {
     private const BindingFlags Own =

@@ -26,11 +26,17 @@ internal sealed class Kitchen : IDisposable
         return [.. Oven.Bake().Select(problem => $"{Path.GetFileName(problem.Origin.File)}({problem.Origin.Line}): {problem.Message}")];
     }
 
-    /// <summary>Bakes, which must go well, and puts a scene on stage.</summary>
-    public void Open(string scene)
+    /// <summary>Bakes, which must go well, and opens an empty stage on what came out.</summary>
+    public void Serve()
     {
         Assert.Empty(Bake());
         Stage.Open(new Host { Catalog = AssetCatalog.Read(Oven.Index) });
+    }
+
+    /// <summary>The same, and puts a scene on stage.</summary>
+    public void Open(string scene)
+    {
+        Serve();
         Scenes.Load(scene);
         Stage.Step();
     }

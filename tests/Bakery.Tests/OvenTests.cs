@@ -33,10 +33,12 @@ public sealed class OvenTests : IDisposable
     [Fact]
     public void Two_assets_cannot_share_a_name()
     {
-        Assert.Contains("The Blob 'one' is also made by content/a/one.txt", Assert.Single(_kitchen.With("b/one.txt", "9").Bake(new Copier())));
+        Assert.Contains("The Blob 'one' is also made by content/a/one.txt",
+            Assert.Single(_kitchen.With("b/one.txt", "9").Bake(new Copier())));
     }
 
-    private string Baked(string name) => System.Text.Encoding.UTF8.GetString(AssetCatalog.Read(_kitchen.Oven.Index).Entry("Blob", name)!.ReadBytes());
+    private string Baked(string name) =>
+        System.Text.Encoding.UTF8.GetString(AssetCatalog.Read(_kitchen.Oven.Index).Entry("Blob", name)!.ReadBytes());
 
     private sealed class Copier(bool dies = false) : IBaker
     {

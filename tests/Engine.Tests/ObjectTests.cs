@@ -9,7 +9,8 @@ public sealed class ObjectTests : StageTest
         probe.Run(After(Wait.EndOfFrame, "end of frame"));
         probe.Run(After(Wait.Seconds(0), "wait"));
         Tween.Value(0, 1, 0, _ => probe.Note("tween"));
-        probe.Owner.Add<TimelinePlayer>(player => player.Timeline = new Timeline { Seconds = 1, Events = { [0] = Calling("timeline") } }).Play();
+        probe.Owner.Add<TimelinePlayer>(player => player.Timeline = new Timeline { Seconds = 1, Events = { [0] = Calling("timeline") } })
+            .Play();
 
         Step();
 
@@ -53,7 +54,8 @@ public sealed class ObjectTests : StageTest
     {
         var diary = new List<string>();
         Probe.On("old", diary);
-        new SceneObject("early").Add<Early>(early => (early.Diary, early.EachFrame) = (diary, () => throw new InvalidOperationException("oops")));
+        new SceneObject("early")
+            .Add<Early>(early => (early.Diary, early.EachFrame) = (diary, () => throw new InvalidOperationException("oops")));
 
         Step();
 

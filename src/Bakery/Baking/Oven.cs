@@ -72,7 +72,8 @@ public sealed class Oven(string set, ContentTree content)
     private string PathOf(string pack) => Path.Combine(Output, pack);
 
     private bool IsFresh(string stamp) =>
-        File.Exists(Index) && File.ReadAllLines(Index) is [var first, .. var packs] && first == stamp && packs.Select(PathOf).All(File.Exists);
+        File.Exists(Index) && File.ReadAllLines(Index) is [var first, .. var packs] && first == stamp
+            && packs.Select(PathOf).All(File.Exists);
 
     private List<(string Pack, BakeJob Job)> Plan(IBaker baker)
     {
@@ -80,7 +81,8 @@ public sealed class Oven(string set, ContentTree content)
             .SelectMany(path => Directory.Exists(path) ? Directory.GetFiles(path, "*.cs", SearchOption.AllDirectories) : [path])
             .Where(File.Exists).Order(StringComparer.Ordinal).Select(File.ReadAllText));
         var jobs = new List<(string, BakeJob)>();
-        _problems.Attempt(() => jobs.AddRange(baker.Plan(content, _problems).Select(job => ($"{Hash(job.Ingredients.Prepend(code))}.pack", job))));
+        _problems.Attempt(() =>
+            jobs.AddRange(baker.Plan(content, _problems).Select(job => ($"{Hash(job.Ingredients.Prepend(code))}.pack", job))));
         return jobs;
     }
 

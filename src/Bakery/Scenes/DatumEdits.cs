@@ -15,7 +15,8 @@ public static partial class DatumEdits
         return Datum.Map(kept.Concat(top.Pairs.Where(pair => under[pair.Key.Text] == null)), top.Origin);
     }
 
-    public static Datum Where(this Datum map, Func<string, bool> keeps) => Datum.Map(map.Pairs.Where(pair => keeps(pair.Key.Text)), map.Origin);
+    public static Datum Where(this Datum map, Func<string, bool> keeps) =>
+        Datum.Map(map.Pairs.Where(pair => keeps(pair.Key.Text)), map.Origin);
 
     public static Datum Without(this Datum map, params string[] keys) => map.Where(key => !keys.Contains(key));
 
@@ -34,14 +35,16 @@ public static partial class DatumEdits
         if (body.IsMap)
             return Datum.Map(body.Pairs.Select(pair => (pair.Key.Filled(values), pair.Value.Filled(values))), body.Origin);
         if (body.IsList)
-            return Datum.List(body.Items.SelectMany(item => IsBlank(item) ? item.Filled(values).Items : [item.Filled(values)]), body.Origin);
+            return Datum.List(
+                body.Items.SelectMany(item => IsBlank(item) ? item.Filled(values).Items : [item.Filled(values)]), body.Origin);
         if (body.IsNothing || Blank().Match(body.Text) is not { Success: true } first)
             return body;
         if (IsBlank(body) || Value(first).IsNothing)
             return Value(first);
         return Value(first).Says(Blank().Replace(body.Text, blank => Value(blank).Text));
 
-        Datum Value(Match blank) => values[blank.Groups["name"].Value] ?? throw body.Wrong($"'{blank}' is not among the template's params.");
+        Datum Value(Match blank) =>
+            values[blank.Groups["name"].Value] ?? throw body.Wrong($"'{blank}' is not among the template's params.");
     }
 
     private static bool IsBlank(Datum item) => item.IsText && item.Text.Length > 0 && Blank().Match(item.Text).Length == item.Text.Length;

@@ -42,7 +42,8 @@ internal sealed class Expander(Shelf threads, Shelf templates, Problems problems
                 problems.Attempt(() => written = written.Over(shorthand.Expand(value)));
         }
 
-        problems.Attempt(() => written.Where(key => !IsComponent(key)).Only([.. Settings, "children", "from", .. Shorthands.Select(it => it.Key)]));
+        problems.Attempt(() =>
+            written.Where(key => !IsComponent(key)).Only([.. Settings, "children", "from", .. Shorthands.Select(it => it.Key)]));
         var settings = Datum.Map(written.Where(Settings.Contains).Pairs.Where(pair => !pair.Value.IsNothing), name.Origin);
         return new Blueprint(name.Text, settings, written.Where(IsComponent), written["children"] is { } children ? Objects(children) : []);
     }
@@ -70,7 +71,8 @@ internal sealed class Expander(Shelf threads, Shelf templates, Problems problems
     }
 
     private Datum WithIncludes(Datum written) => written.IsMap
-        ? Datum.Map(written.Pairs.Select(pair => pair.Key.Text == "children" && pair.Value.IsMap ? (pair.Key, Included(pair.Value)) : pair), written.Origin)
+        ? Datum.Map(written.Pairs.Select(pair => pair.Key.Text == "children" && pair.Value.IsMap ? (pair.Key, Included(pair.Value)) : pair),
+            written.Origin)
         : written;
 
     // An object that is named again is merged over the earlier one, so a scene can adjust a thread that it shares.

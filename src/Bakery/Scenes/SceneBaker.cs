@@ -1,6 +1,8 @@
 namespace Bakery;
 
-/// <summary>Bakes scenes, templates and data files. It runs after the other bakers, because it builds each scene against their assets.</summary>
+/// <summary>
+/// Bakes scenes, templates and data files. It runs after the other bakers, because it builds each scene against their assets.
+/// </summary>
 internal sealed class SceneBaker(ContentTree content, Problems problems)
 {
     private static readonly IDerived[] Derived =

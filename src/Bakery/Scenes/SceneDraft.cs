@@ -6,7 +6,8 @@ internal sealed class SceneDraft
     private readonly Builder _builder;
     private readonly ContentTree _content;
 
-    public SceneDraft(SourceFile file, ContentTree content, IEnumerable<string> areas, Blueprint[] blueprints, Action<ContentException> report)
+    public SceneDraft(SourceFile file, ContentTree content, IEnumerable<string> areas, Blueprint[] blueprints,
+        Action<ContentException> report)
     {
         (Name, _content, _builder) = (file.Stem, content, new Builder(report));
         Objects = [.. _builder.Build(blueprints).SelectMany(top => top.Family())];

@@ -35,7 +35,8 @@ public static class Input
             Reported.Add(new InputEvent(InputKind.Move, _reportedPosition = position));
     }
 
-    public static void ReportButton(bool down) => Reported.Add(new InputEvent(down ? InputKind.Press : InputKind.Release, _reportedPosition));
+    public static void ReportButton(bool down) =>
+        Reported.Add(new InputEvent(down ? InputKind.Press : InputKind.Release, _reportedPosition));
 
     public static void ReportWheel(float notches) => Reported.Add(new InputEvent(InputKind.Wheel, _reportedPosition, notches));
 

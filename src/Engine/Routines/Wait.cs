@@ -26,7 +26,8 @@ public readonly struct Wait
     internal object? Subject { get; }
 
     /// <summary>Goes on the moment the routine finishes; on the next frame if it has finished or is none; never if it is stopped.</summary>
-    public static implicit operator Wait(Routine? routine) => routine == null || routine.IsFinished ? NextFrame : new(Kinds.Routine, 0, routine);
+    public static implicit operator Wait(Routine? routine) =>
+        routine == null || routine.IsFinished ? NextFrame : new(Kinds.Routine, 0, routine);
 
     /// <summary>At least until the next frame, also for 0.</summary>
     public static Wait Seconds(float seconds) => new(Kinds.Frames, Clock.FramesIn(seconds));

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>A piece of content: a text, a list, an ordered map or nothing. Reading it as what it is not throws <see cref="ContentException"/>.</summary>
+/// <summary>
+/// A piece of content: a text, a list, an ordered map or nothing. Reading it as what it is not throws <see cref="ContentException"/>.
+/// </summary>
 public sealed class Datum
 {
     private readonly object? _value;

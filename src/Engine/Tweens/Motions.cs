@@ -7,9 +7,11 @@ public static class Motions
     {
         public Tween MoveTo(Vector3 position, float seconds) => Tween.To(() => it.Position, v => it.Position = v, position, seconds).On(it);
 
-        public Tween MoveX(float x, float seconds) => Tween.To(() => it.Position.X, v => it.Position = it.Position.WithX(v), x, seconds).On(it);
+        public Tween MoveX(float x, float seconds) =>
+            Tween.To(() => it.Position.X, v => it.Position = it.Position.WithX(v), x, seconds).On(it);
 
-        public Tween MoveY(float y, float seconds) => Tween.To(() => it.Position.Y, v => it.Position = it.Position.WithY(v), y, seconds).On(it);
+        public Tween MoveY(float y, float seconds) =>
+            Tween.To(() => it.Position.Y, v => it.Position = it.Position.WithY(v), y, seconds).On(it);
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             Tween.To(() => it.LocalPosition, v => it.LocalPosition = v, position, seconds).On(it);

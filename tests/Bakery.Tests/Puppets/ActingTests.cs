@@ -75,8 +75,8 @@ public sealed class ActingTests : PuppetTest
     {
         var problems = TryBake([.. Company, ("host.clips.yaml", $"Wrong:\n  seconds: 1\n  {keys}\nAlso: {{ wrap: twice }}")]);
 
-        Assert.Equal([3, 4], problems.Select(problem => problem.Origin.Line));
-        Assert.Contains(complaint, problems[0].Message);
+        Assert.Equal(["host.clips.yaml(3)", "host.clips.yaml(4)"], problems.Select(problem => problem.Split(':')[0]));
+        Assert.Contains(complaint, problems[0]);
     }
 
     private Patch[] Frame(string keys, int frame)

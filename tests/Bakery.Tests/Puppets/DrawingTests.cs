@@ -81,7 +81,7 @@ public sealed class DrawingTests : PuppetTest
     {
         var problem = Assert.Single(TryBake(("land.pictures.svg", Svg($"\n{element}"))));
 
-        Assert.Equal(new Origin("content/common/land.pictures.svg", 2), problem.Origin);
-        Assert.Contains(complaint, problem.Message);
+        Assert.StartsWith("land.pictures.svg(2): ", problem);
+        Assert.Contains(complaint, problem);
     }
 }

@@ -28,7 +28,8 @@ public sealed class AttachmentTests : WithProps
         {
             Hero.TurnZiv(way);
             Player.Until(() => Hero.SpriteAnimator is { CurrentClip.Name: "Turn", CurrentFrame: 2 }, 1);
-            Assert.Equal((Hero.SpriteAnimator.Sprite.FlipX, "Ziv_walk_bigudy0014"), (rollers.RollerSprite.FlipX, rollers.RollerSprite.Picture));
+            Assert.Equal((Hero.SpriteAnimator.Sprite.FlipX, "Ziv_walk_bigudy0014"),
+                (rollers.RollerSprite.FlipX, rollers.RollerSprite.Picture));
             Player.UntilInControl();
         }
     }

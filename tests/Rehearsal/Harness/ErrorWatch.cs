@@ -27,7 +27,8 @@ public sealed class ErrorWatch
             _seen.Add(entry);
     }
 
-    internal string? Complaint() => _seen.Count == 0 ? null : string.Join('\n', _seen.Select(entry => $"{entry.Text}\n{Trimmed(entry.StackTrace)}"));
+    internal string? Complaint() =>
+        _seen.Count == 0 ? null : string.Join('\n', _seen.Select(entry => $"{entry.Text}\n{Trimmed(entry.StackTrace)}"));
 
     private static string Trimmed(string trace) => string.Join('\n', trace.Split('\n')
         .Where(line => line.TrimStart().StartsWith("at ") && !line.Contains("at System.") && !line.Contains("at Engine.Log.")).Take(6));

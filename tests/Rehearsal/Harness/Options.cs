@@ -56,7 +56,8 @@ public sealed record Options
                 "--reload" => options with { Reload = true },
                 "--monkey" => options with { Monkey = int.Parse(Value()) },
                 "--window" => options with { Window = true },
-                "--size" when Value().Split('x') is [var width, var height] => options with { Size = (int.Parse(width), int.Parse(height)) },
+                "--size" when Value().Split('x') is [var width, var height] =>
+                    options with { Size = (int.Parse(width), int.Parse(height)) },
                 "--stills" => options with { Stills = Value() },
                 "--every" => options with { Every = float.Parse(Value()) },
                 "--from" => options with { From = Value() },

@@ -37,7 +37,8 @@ public sealed partial class Player : IDisposable
 
     /// <summary>Reads a component of a named object, active or not.</summary>
     public T Find<T>(string target) where T : class =>
-        Sight.Named(target).Select(it => it.Get<T>()).OfType<T>().FirstOrDefault() ?? throw Failure($"there is no {typeof(T).Name} '{target}'");
+        Sight.Named(target).Select(it => it.Get<T>()).OfType<T>().FirstOrDefault()
+            ?? throw Failure($"there is no {typeof(T).Name} '{target}'");
 
     public void Wait(float seconds) => Frames(Clock.FramesIn(seconds));
 

@@ -70,14 +70,16 @@ public sealed class Sight
     }
 
     public override string ToString() => Location is not { } location ? $"in {Scenes.Current}, frame {Clock.Frame}"
-        : $"in {Scenes.Current}, frame {Clock.Frame}, mode {location.GameMode}; hero {Ziv.Instance.State} at {Ziv.Instance.Owner.Position.XY():0.00}; "
+        : $"in {Scenes.Current}, frame {Clock.Frame}, mode {location.GameMode}; "
+        + $"hero {Ziv.Instance.State} at {Ziv.Instance.Owner.Position.XY():0.00}; "
         + $"camera at {Camera.Main?.Owner.Position.XY():0.00} zoom {Camera.Main?.Zoom:0.00}; "
         + $"playing [{string.Join(", ", Scenes.FindAll<CutsceneBase>().Where(scene => scene.isPlaying))}]; "
-        + $"bubbles on [{string.Join(", ", Scenes.FindAll<ClickBubble>().Where(bubble => bubble.Enabled).Select(bubble => bubble.Owner.Name))}]";
+        + $"bubbles on [{string.Join(", ", Scenes.FindAll<ClickBubble>().Where(it => it.Enabled).Select(it => it.Owner.Name))}]";
 
     public List<SceneObject> Named(string target)
     {
-        if (_lastSearch.Target != target || Math.Abs(Clock.Frame - _lastSearch.Frame) > 10 || !_lastSearch.Objects.TrueForAll(it => it.Exists()))
+        if (_lastSearch.Target != target || Math.Abs(Clock.Frame - _lastSearch.Frame) > 10
+            || !_lastSearch.Objects.TrueForAll(it => it.Exists()))
         {
             var name = target.Split('/')[^1];
             _lastSearch = (target, Clock.Frame, [.. Scenes.Objects.Where(it => it.Name == name && $"/{it.Path}".EndsWith($"/{target}"))]);
@@ -114,7 +116,8 @@ public sealed class Sight
         _ when target.Get<Hotspot>() != null => null,
         _ when target.Get<ClickBubble>() is { Enabled: false } => "is not enabled",
         _ when target.Get<ClickBubble>() is { CanShow: false } => "is not shown (too far, or the wrong mode)",
-        _ when target.Get<TouchArea>() is { DisableInCutscenes: true } && Location?.GameMode != Globals.GameModes.Game => "waits for the scene's end",
+        _ when target.Get<TouchArea>() is { DisableInCutscenes: true } && Location?.GameMode != Globals.GameModes.Game =>
+            "waits for the scene's end",
         _ when target.Get<Collider>() is not { IsLive: true } => "has no live collider",
         _ when Location is { AllLoaded: false } => "is still loading",
         _ => null,
@@ -126,7 +129,8 @@ public sealed class Sight
         : Ui.ControlAt(pixel) is { } control ? $"is under '{control.Path}'"
         : null;
 
-    private static string? WhyNotOn(SceneObject target, SceneObject? hit) => hit == target ? null : hit == null ? "is out of reach" : $"is behind '{hit.Path}'";
+    private static string? WhyNotOn(SceneObject target, SceneObject? hit) =>
+        hit == target ? null : hit == null ? "is out of reach" : $"is behind '{hit.Path}'";
 
     private static bool IsOnScreen(Vector2 pixel) => new Rect(1, 1, Screen.Width - 2, Screen.Height - 2).Contains(pixel);
 

@@ -20,7 +20,8 @@ internal sealed class Timing
             yield return $"{name}: median {samples[samples.Count / 2]:0.00} ms, p99 {samples[samples.Count * 99 / 100]:0.00} ms, "
                 + $"worst {samples[^1]:0.0} ms of {samples.Count}";
         }
-        yield return "load: " + string.Join(", ", Loads.GroupBy(load => load.Scene).Select(scene => $"{scene.Key} {scene.Max(it => it.Milliseconds):0} ms"));
+        yield return "load: "
+            + string.Join(", ", Loads.GroupBy(load => load.Scene).Select(scene => $"{scene.Key} {scene.Max(it => it.Milliseconds):0} ms"));
         yield return $"peak memory: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB";
     }
 }

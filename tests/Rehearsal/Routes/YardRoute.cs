@@ -2,7 +2,8 @@ namespace Rehearsal;
 
 public sealed class YardRoute : Route
 {
-    public override string Summary => "A yard of shaders and effects, entered through the loader: afresh, from its save, and from a debug save.";
+    public override string Summary =>
+        "A yard of shaders and effects, entered through the loader: afresh, from its save, and from a debug save.";
 
     public override string Scene => "doorstep";
 

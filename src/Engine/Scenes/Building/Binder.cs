@@ -72,7 +72,8 @@ internal sealed class Binder(NameBook names, SceneObject? asker, Action<ContentE
     {
         _ when type == typeof(string) => written.Text,
         _ when type == typeof(bool) => written.Flag,
-        _ when type == typeof(float) || type == typeof(double) => System.Convert.ChangeType(written.Number, type, CultureInfo.InvariantCulture),
+        _ when type == typeof(float) || type == typeof(double) =>
+            System.Convert.ChangeType(written.Number, type, CultureInfo.InvariantCulture),
         { IsEnum: true } => written.Choice(type),
         { IsPrimitive: true } => System.Convert.ChangeType(written.Integer, type, CultureInfo.InvariantCulture),
         _ when type == typeof(Vector2) => Vector(written, 0).XY(),
@@ -81,7 +82,8 @@ internal sealed class Binder(NameBook names, SceneObject? asker, Action<ContentE
         _ when type == typeof(Color) => written.Color,
         _ when type == typeof(Rect) && written.Numbers(4, 4) is var sides => new Rect(sides[0], sides[1], sides[2], sides[3]),
         _ when type == typeof(Curve) => new Curve(
-            (written["straight"] ?? written).Pairs.Select(key => new Vector2(key.Key.Number, key.Value.Number)), written["straight"] != null),
+            (written["straight"] ?? written).Pairs.Select(key => new Vector2(key.Key.Number, key.Value.Number)),
+            written["straight"] != null),
         _ when Implements(type, typeof(IWritten<>)) => Call(nameof(ReadWritten), type, written),
         _ when Implements(type, typeof(IAsset<>)) => Call(nameof(ReadAsset), type, written),
         _ => null,
@@ -126,9 +128,11 @@ internal sealed class Binder(NameBook names, SceneObject? asker, Action<ContentE
         }
         if (type == typeof(Action))
             return new Caller(this).Call(written);
-        if (type != typeof(SceneObject) && !type.IsAssignableTo(typeof(Component)) && type is not { IsInterface: true, IsGenericType: false })
+        if (type != typeof(SceneObject) && !type.IsAssignableTo(typeof(Component))
+            && type is not { IsInterface: true, IsGenericType: false })
             return null;
-        return Targets(written.Text, written, type.IsInstanceOfType).FirstOrDefault() ?? throw written.Wrong($"'{written}' has no {type.Name}.");
+        return Targets(written.Text, written, type.IsInstanceOfType).FirstOrDefault()
+            ?? throw written.Wrong($"'{written}' has no {type.Name}.");
     }
 
     private object? Collection(Type type, Datum written)

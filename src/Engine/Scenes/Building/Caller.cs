@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Engine;
 
-/// <summary>Reads the entries of an event list: "Talk.Play", "Ferry.PlayMovie(1)", "Bubble.Enabled = true", "Door.Active = false".</summary>
+/// <summary>
+/// Reads the entries of an event list: "Talk.Play", "Ferry.PlayMovie(1)", "Bubble.Enabled = true", "Door.Active = false".
+/// </summary>
 internal sealed partial class Caller(Binder binder)
 {
     /// <param name="list">A method that takes what this list carries is handed it.</param>
@@ -46,19 +48,22 @@ internal sealed partial class Caller(Binder binder)
     private static partial Regex Entry();
 
     private static MethodInfo? Method(object target, string name, int arguments) => target.GetType().GetMethods()
-        .Where(method => method.Name == name && method.GetParameters() is var all && all.Length >= arguments && all.Skip(arguments).All(it => it.IsOptional))
+        .Where(method => method.Name == name && method.GetParameters() is var all && all.Length >= arguments
+            && all.Skip(arguments).All(it => it.IsOptional))
         .MinBy(method => method.GetParameters().Length);
 
     private static object Single(List<object> targets, string reference, string wanted, Datum written) => targets switch
     {
         [var only] => only,
         [] => throw written.Wrong($"'{reference}' has no {wanted}."),
-        _ => throw written.Wrong($"Several parts of '{reference}' have the {wanted}; pick one, as in {reference}:{targets[0].GetType().Name}."),
+        _ => throw written.Wrong(
+            $"Several parts of '{reference}' have the {wanted}; pick one, as in {reference}:{targets[0].GetType().Name}."),
     };
 
     private (object Holder, Member Member) Settable(string reference, string name, Datum written)
     {
-        var holder = Single(binder.Targets(reference, written, it => Member.Of(it.GetType()).ContainsKey(name)), reference, $"field '{name}'", written);
+        var holder = Single(binder.Targets(reference, written, it => Member.Of(it.GetType()).ContainsKey(name)), reference,
+            $"field '{name}'", written);
         return (holder, Member.Of(holder.GetType())[name]);
     }
 }

@@ -8,7 +8,8 @@ internal sealed record Member(string Name, Type Type, bool IsRequired, Action<ob
 {
     private static readonly Dictionary<Type, Dictionary<string, Member>> Known = [];
 
-    public static Dictionary<string, Member> Of(Type type) => Known.TryGetValue(type, out var members) ? members : Known[type] = Study(type);
+    public static Dictionary<string, Member> Of(Type type) =>
+        Known.TryGetValue(type, out var members) ? members : Known[type] = Study(type);
 
     private static Dictionary<string, Member> Study(Type type)
     {

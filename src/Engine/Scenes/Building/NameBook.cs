@@ -48,7 +48,8 @@ internal sealed class NameBook
 
         for (; ; scope = scope.Parent)
         {
-            var below = named.Select(it => (It: it, Steps: StepsUp(it, scope))).Where(it => it.Steps > 0).OrderBy(it => it.Steps).Take(2).ToList();
+            var below = named.Select(it => (It: it, Steps: StepsUp(it, scope))).Where(it => it.Steps > 0)
+                .OrderBy(it => it.Steps).Take(2).ToList();
             if (below is [var first, var second] && first.Steps == second.Steps)
                 throw source.Wrong($"'{name}' could mean '{first.It.Path}' or '{second.It.Path}'.");
             if (below.Count > 0)

@@ -22,5 +22,6 @@ public static class TypeBook
 
     internal static Type Find(Datum name, Type kind) =>
         Types.GetValueOrDefault(name.Text)?.Find(kind.IsAssignableFrom)
-        ?? throw name.Wrong($"There is no {(kind == typeof(Component) ? "component" : kind == typeof(object) ? "type" : kind.Name)} '{name}'.");
+        ?? throw name.Wrong(
+            $"There is no {(kind == typeof(Component) ? "component" : kind == typeof(object) ? "type" : kind.Name)} '{name}'.");
 }

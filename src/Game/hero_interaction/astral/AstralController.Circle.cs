@@ -51,8 +51,8 @@ public sealed partial class AstralController
         OnAstralOpen?.Invoke();
 
         var size = AstralSize;
-        Animate(CustomEaseOut, new Vector3(41 * size, 41 * size, 50), new Vector3(1.3f * size, 1, 1.3f * size), FilterIntensity, 4.8f * size,
-            SpreadSepia(-100, 2.25f));
+        Animate(CustomEaseOut, new Vector3(41 * size, 41 * size, 50), new Vector3(1.3f * size, 1, 1.3f * size), FilterIntensity,
+            4.8f * size, SpreadSepia(-100, 2.25f));
     }
 
     internal void Close(Action closeCompleted)

@@ -64,7 +64,8 @@ public sealed partial class AstralController
                 _physWorldSprites.Add(sprite);
                 if (mark.MarkType != AstralMark.MarkTypes.GreenSharp)
                     _worldColorSprites.Add(sprite);
-                if (shaders.HasGroupWithName(mark.Group) && !shaders.isGroupContainMaterial(shaders.GetGroupId(mark.Group), sprite.Material))
+                if (shaders.HasGroupWithName(mark.Group)
+                    && !shaders.isGroupContainMaterial(shaders.GetGroupId(mark.Group), sprite.Material))
                     shaders.AddMaterialToGroup(mark.Group, sprite.Material);
             }
             if (mark.DisableOnStart)

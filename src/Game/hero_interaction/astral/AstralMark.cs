@@ -18,5 +18,6 @@ public sealed class AstralMark : Component
 
     internal string Group => Groups[(int)MarkType];
 
-    internal IEnumerable<Sprite> Sprites => Owner.GetAll<Sprite>(includeInactive: true).Where(sprite => sprite.Owner.GetAbove<AstralMark>() == this);
+    internal IEnumerable<Sprite> Sprites =>
+        Owner.GetAll<Sprite>(includeInactive: true).Where(sprite => sprite.Owner.GetAbove<AstralMark>() == this);
 }

@@ -63,5 +63,6 @@ public sealed partial class FollowingCamera
         });
     }
 
-    private Tween ZoomTo(float zoom, float time, Ease ease) => Tween.To(() => ForceZoom, value => ForceZoom = value, zoom, time).Eased(ease).On(this);
+    private Tween ZoomTo(float zoom, float time, Ease ease) =>
+        Tween.To(() => ForceZoom, value => ForceZoom = value, zoom, time).Eased(ease).On(this);
 }

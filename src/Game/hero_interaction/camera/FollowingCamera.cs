@@ -191,7 +191,8 @@ public sealed partial class FollowingCamera : Component
 
     // Uncrossed, or a view wider than its borders would shiver between the two limits.
     private void Approach(Vector3 target, float speed) =>
-        Owner.Position = Vector3.Lerp(Owner.Position, _soft.Uncrossed.Crop(target.WithZ(Owner.Position.Z)), Maths.Clamp01(speed * Clock.Delta));
+        Owner.Position =
+            Vector3.Lerp(Owner.Position, _soft.Uncrossed.Crop(target.WithZ(Owner.Position.Z)), Maths.Clamp01(speed * Clock.Delta));
 
     private void EaseZoom(float target, float speed) => Lens.Zoom = Maths.Lerp(Lens.Zoom, target, speed * Clock.Delta);
 }

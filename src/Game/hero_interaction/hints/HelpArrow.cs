@@ -6,7 +6,8 @@ public sealed class HelpArrow : HelpFinger
     public Box? Target;
     public Vector3 FingerOffset = new(0, 0, -100);
 
-    protected override Vector3 Pin => Target == null ? base.Pin : Camera.Main!.ScreenToWorld(Target.ScreenRect.Center).WithZ(0) + FingerOffset;
+    protected override Vector3 Pin =>
+        Target == null ? base.Pin : Camera.Main!.ScreenToWorld(Target.ScreenRect.Center).WithZ(0) + FingerOffset;
 
     public void Test() => Show(null, Vector3.Zero);
 

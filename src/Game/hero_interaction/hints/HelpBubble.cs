@@ -23,7 +23,8 @@ public sealed class HelpBubble : HelpObject
     private Action? _onComplete;
     private Tween? _closing;
 
-    private (SceneObject Part, Vector3 Home)[] Parts => field ??= [.. new[] { PartS, PartM, PartL }.Select(part => (part.Owner, part.Owner.LocalPosition))];
+    private (SceneObject Part, Vector3 Home)[] Parts =>
+        field ??= [.. new[] { PartS, PartM, PartL }.Select(part => (part.Owner, part.Owner.LocalPosition))];
 
     private bool TakesCamera => FixedPosition && !DontAffectCamera;
 

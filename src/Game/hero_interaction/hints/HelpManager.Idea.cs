@@ -24,7 +24,8 @@ public sealed partial class HelpManager
                 SoundManager.Instance.PlaySoundWithDelay("ziv_hurt", 0.3f);
                 RaiseIdea();
             },
-            onFinish: () => InGame(() => camera.Owner.MoveTo(before, 0.5f).OnComplete(() => InGame(() => camera.CameraAct = CameraAction.FreeView))));
+            onFinish: () =>
+                InGame(() => camera.Owner.MoveTo(before, 0.5f).OnComplete(() => InGame(() => camera.CameraAct = CameraAction.FreeView))));
 
         // A scripted scene that began meanwhile has the camera.
         static void InGame(Action action)

@@ -20,7 +20,8 @@ public sealed partial class InventoryController
     /// <summary>Once the last show is over, puts right any slot that overlapping shows have muddled.</summary>
     internal void TidyUp()
     {
-        if (!HasShows && ItemHolders.Where((slot, i) => slot.Children.SingleOrDefault() != Items.ElementAtOrDefault(i)?.ItemObject?.Holder).Any())
+        if (!HasShows
+            && ItemHolders.Where((slot, i) => slot.Children.SingleOrDefault() != Items.ElementAtOrDefault(i)?.ItemObject?.Holder).Any())
             Rebuild();
     }
 
