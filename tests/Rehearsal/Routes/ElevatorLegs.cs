@@ -21,7 +21,7 @@ public static class ElevatorLegs
             player.Expect(player.DiskReader.State == destination.State);
         }
 
-        /// <summary>A disk that is right already is left alone, unless both are. The small one may settle on a destination on the way.</summary>
+        /// <summary>The small disk first, unless it is right already. It may settle on another destination on the way.</summary>
         public void TurnDisks(float big, float small)
         {
             if (!player.Disks.SmallDiskSpriteAstral.LocalAngle.isNearAngle(small, 1))

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Lets the elevator's scenes give their places from the cabin's floor, so that a location has only to say where it stands.</summary>
+/// <summary>Lets the elevator's scenes give their places from the cabin's floor, wherever a location puts it.</summary>
 public sealed class CabinOrigin : Component
 {
     public required SceneObject Scripts;

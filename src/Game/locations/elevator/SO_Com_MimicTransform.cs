@@ -5,5 +5,6 @@ public sealed class SO_Com_MimicTransform : Component
 {
     public required SceneObject SrcTransform, DistTransform;
 
-    protected override void OnLateFrame() => (DistTransform.LocalScale, DistTransform.Active) = (SrcTransform.LocalScale, SrcTransform.Active);
+    protected override void OnLateFrame() =>
+        (DistTransform.LocalScale, DistTransform.Active) = (SrcTransform.LocalScale, SrcTransform.Active);
 }

@@ -10,7 +10,7 @@ public abstract class CabinScene : CutsceneBase
 
     protected Routine BeginInCabin() => Begin(CamPos.X, CamPos.Y, zoom: 1.5f, time: 1);
 
-    /// <summary>Ziv walks to where the clips take him over. He sets off only once the scene has begun, so nothing can come between.</summary>
+    /// <summary>Ziv walks to where the clips take him over: within the scene, so that nothing can come between.</summary>
     protected Routine TakePlace() => MoveZiv(PlayPosition, PlayDirection);
 
     protected void ReturnHeroFacing(Directions dir) => ReturnHero(ZivPos.X, ZivPos.Y, dir);
