@@ -27,7 +27,9 @@ public static class Location1Legs
             player.EatPlant();
             player.Watch("PutOnRollers");
             player.Expect(Ziv.Instance.SpikesCount == 0 && !InventoryController.Instance.HasItem(ItemTypes.Rollers));
-            player.LeaveByHand("CallHandInRollers");
+
+            // A reload takes the rollers off his head, and the cave still counts them as used.
+            player.LeaveByHand(player.Find<ClickBubble>("CallHandInRollers").Enabled ? "CallHandInRollers" : "CallHand");
         }
 
         /// <summary>Up to the end of the dragon's lesson.</summary>
