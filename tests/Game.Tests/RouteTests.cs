@@ -10,6 +10,8 @@ public sealed class RouteTests
     [
         "cabin --reload",
         "cabin --monkey 300",
+        "elevator --reload",
+        "elevator --monkey 300",
         "menu",
         "menu --size 1024x768",
         "stage --reload",
