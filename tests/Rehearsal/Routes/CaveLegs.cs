@@ -1,11 +1,11 @@
+using static Rehearsal.Story;
+
 namespace Rehearsal;
 
 /// <summary>The sleeper and the guru.</summary>
 public static class CaveLegs
 {
     private const int Pairs = GuruPuzzleController.Count / 2;
-
-    private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
 
     extension(Player player)
     {

@@ -2,7 +2,7 @@ namespace Rehearsal;
 
 public sealed class CaveRoute : Route
 {
-    public override string Summary => "From New Game, to and fro by the giant hand, and through all of the cave to the portal; then from its chapter card.";
+    public override string Summary => "From New Game through all of the cave to the portal, and on again from its chapter card.";
 
     public override void Play(Player player)
     {

@@ -1,10 +1,10 @@
+using static Rehearsal.Story;
+
 namespace Rehearsal;
 
 /// <summary>The flying eyes, the totem, and the way out of the cave.</summary>
 public static class EyeLegs
 {
-    private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
-
     extension(Player player)
     {
         public void FeedTheRidge()

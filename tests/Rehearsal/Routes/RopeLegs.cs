@@ -1,10 +1,10 @@
+using static Rehearsal.Story;
+
 namespace Rehearsal;
 
 /// <summary>The eye on the rope, the fruit ropes and the fans.</summary>
 public static class RopeLegs
 {
-    private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
-
     extension(Player player)
     {
         /// <summary>From the guru's first talk until Ziv holds the mushroom and the eye.</summary>

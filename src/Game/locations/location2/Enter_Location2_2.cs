@@ -14,7 +14,8 @@ public sealed class Enter_Location2_2 : CaveEntry
         Sounds.PlayMusic("1_loc");
         Sounds.SetChannelVolume(SoundManager.MusicChannel, FaintMusic);
         (HelpManager.Instance.HelpEnabled, HelpManager.Instance.CurrentTag) = (true, "fly");
-        AstralController.Instance.SetSettings(size: 2, speed: 1, filterIntens: 0.2f, disableInCutscene: true, mute: false, switchShaders: true);
+        AstralController.Instance.SetSettings(
+            size: 2, speed: 1, filterIntens: 0.2f, disableInCutscene: true, mute: false, switchShaders: true);
 
         // The cave is as Ziv left it, with the eyes flying and the fans on.
         SceneEventsManager.Instance.SetState("TubesWork", true);
