@@ -20,6 +20,8 @@ public sealed class RouteTests
         "menu --size 1024x768",
         "stage --reload",
         "stage --monkey 200",
+        "opening --reload",
+        "opening --monkey 300",
         "yard",
     ];
 

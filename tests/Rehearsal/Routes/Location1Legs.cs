@@ -19,6 +19,12 @@ public static class Location1Legs
         /// <summary>The return with the rollers, from the chasm's opening to the cave's.</summary>
         public void PlantAndRollers()
         {
+            player.PutOnRollers();
+            player.LeaveByHand("CallHandInRollers");
+        }
+
+        public void PutOnRollers()
+        {
             player.UntilScene("location1");
             player.UntilInControl();
             player.Expect(Ziv.Instance.Direction == Directions.LEFT && InventoryController.Instance.HasItem(ItemTypes.Rollers));
@@ -27,9 +33,6 @@ public static class Location1Legs
             player.EatPlant();
             player.Watch("PutOnRollers");
             player.Expect(Ziv.Instance.SpikesCount == 0 && !InventoryController.Instance.HasItem(ItemTypes.Rollers));
-
-            // A reload takes the rollers off his head, and the cave still counts them as used.
-            player.LeaveByHand(player.Find<ClickBubble>("CallHandInRollers").Enabled ? "CallHandInRollers" : "CallHand");
         }
 
         /// <summary>Up to the end of the dragon's lesson.</summary>

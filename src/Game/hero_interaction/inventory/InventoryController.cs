@@ -25,7 +25,11 @@ public sealed partial class InventoryController : Component
     public bool Enabled
     {
         get;
-        set => Log.Info($"ENGINE= Inventora enable::{field = value}");
+        set
+        {
+            field = Pawl.Active = value;
+            Log.Info($"ENGINE= Inventora enable::{value}");
+        }
     }
 
     private InventoryCombinations Recipes => field ??= Assets.LoadData<InventoryCombinations>("Data/InventoryCombinations")!;
