@@ -13,6 +13,7 @@ public sealed record Options
             --size WxH                   the window's size (1280x720)
             --stills DIR                 a picture per step, and one every 2 s (--every S) of a scripted scene
             --from TEXT                  take stills only from the first step whose name holds that text
+            --seams                      say where Ziv doubles, jumps or vanishes between one actor and the next
             --timing                     logic, frame, load and save times, and peak memory
             --verbose                    print the steps and the game's log
         ./rehearse sheet PUPPET OUT.png [CLIP…]    clips as strips of poses
@@ -36,6 +37,8 @@ public sealed record Options
     public float Every { get; init; } = 2;
 
     public string From { get; init; } = "";
+
+    public bool Seams { get; init; }
 
     public bool Timing { get; init; }
 
@@ -61,6 +64,7 @@ public sealed record Options
                 "--stills" => options with { Stills = Value() },
                 "--every" => options with { Every = float.Parse(Value()) },
                 "--from" => options with { From = Value() },
+                "--seams" => options with { Seams = true },
                 "--timing" => options with { Timing = true },
                 "--verbose" => options with { Verbose = true },
                 _ => throw new FormatException($"'{word}' makes no sense here."),

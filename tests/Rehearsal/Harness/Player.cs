@@ -16,12 +16,14 @@ public sealed partial class Player : IDisposable
 
     private readonly Photographer _photographer;
     private readonly Reloader? _reloader;
+    private readonly SeamWatch? _seams;
 
     public Player(string scene, Options? options = null, bool fixtures = false)
     {
         Game = new Playthrough(options ?? new Options(), fixtures);
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
+        _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out) : null;
         Game.Launch(scene);
     }
 
@@ -123,6 +125,7 @@ public sealed partial class Player : IDisposable
             throw Failure(complaint);
         if (Game.Options.Stills != null)
             _photographer.AfterFrame(Step, Sight.IsScripted);
+        _seams?.AfterFrame();
         return _reloader?.ReloadIfDue() == true;
     }
 }

@@ -18,6 +18,8 @@ public sealed class Sight
 
     public bool IsMenuOpen => Location is { IngameMainMenu: true };
 
+    public bool ShowsLocation => Location is { AllLoaded: true, IngameMainMenu: false } && !IsCovered;
+
     /// <summary>A scripted scene or a movie is on.</summary>
     public bool IsScripted => Location is not { GameMode: Globals.GameModes.Game };
 

@@ -1,0 +1,73 @@
+namespace Rehearsal;
+
+/// <summary>
+/// Follows Ziv's body as the hero and other actors' clips hand it to one another, and says where he doubles, jumps or goes
+/// missing on screen. Some of that is meant (a door shuts on him), so it only reports.
+/// </summary>
+internal sealed class SeamWatch(Sight sight, TextWriter output)
+{
+    private const string Drawing = "ziv";
+    private const float Noticeable = 0.3f;
+
+    private List<Body> _before = [];
+    private (string Scene, int Frame) _missingSince;
+    private Patch? _atRest;
+
+    // The largest piece of his drawing, as it lies when he stands still.
+    private Patch AtRest => _atRest ??= Largest(Assets.Need<SpriteCollection>(Drawing));
+
+    public void AfterFrame()
+    {
+        if (!sight.ShowsLocation)
+        {
+            _before = [];
+            return;
+        }
+
+        List<Body> now = [.. Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive && sprite.Only == default).SelectMany(BodiesIn)];
+        if (Fault(_before, now) is { } fault)
+            output.WriteLine($"seam in {Scenes.Current}, frame {Clock.Frame}: {fault}");
+        if (now.Count == 0 && _before.Count > 0)
+            _missingSince = (Scenes.Current, Clock.Frame);
+        _before = now;
+    }
+
+    private static Patch Largest(SpriteCollection ziv) => ziv.PatchesOf(ziv.IdOf("Idle")).MaxBy(patch => BoundsOf(ziv, patch).Size.Length());
+
+    private static Rect BoundsOf(SpriteCollection collection, Patch patch) =>
+        collection.FacetsOf(patch).Select(facet => facet.Bounds).Aggregate((all, one) => all.Union(one));
+
+    private static bool AreApart(List<Body> bodies) => bodies.Exists(body => Vector2.Distance(body.At, bodies[0].At) > Noticeable);
+
+    private string? Fault(List<Body> before, List<Body> now) => (before, now) switch
+    {
+        _ when AreApart(now) && !AreApart(before) => $"doubled: {string.Join(" and ", now)}",
+        ([var gone, ..], []) when gone.IsOnScreen => $"vanished from {gone}",
+        ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current =>
+            $"back after {Clock.Frame - _missingSince.Frame} frames in {come}",
+        ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && Vector2.Distance(from.At, to.At) > Noticeable =>
+            $"jumped from {from} to {to}",
+        ([var from], [var to]) when from.Sprite != to.Sprite && to.IsOnScreen && from.IsMirrored != to.IsMirrored => $"flipped from {from} to {to}",
+        _ => null,
+    };
+
+    // A small Ziv is only a picture of him, in a thought or a speech bubble.
+    private IEnumerable<Body> BodiesIn(Sprite sprite)
+    {
+        var place = Matrix3x2.CreateScale(sprite.Scale) * sprite.Owner.Matrix;
+        return from patch in sprite.Collection?.PatchesOf(sprite.Id) ?? []
+               where patch.Atlas == Drawing && patch.Cutout == AtRest.Cutout && patch.Tint.A * sprite.Color.A > 0.3f
+               let area = (patch.Place * place).GetDeterminant() / AtRest.Place.GetDeterminant()
+               where Math.Abs(area) > 0.55f && sprite.Owner.GetAbove<HelpObject>() == null
+               select new Body(sprite, Vector2.Transform(BoundsOf(sprite.Collection!, patch).Center, place), area < 0);
+    }
+
+    private sealed record Body(Sprite Sprite, Vector2 At, bool IsMirrored)
+    {
+        public bool IsOnScreen { get; } = Camera.Main!.View.Contains(At);
+
+        private string Name { get; } = $"{Sprite.Owner.Parent?.Name}/{Sprite.Picture}";
+
+        public override string ToString() => $"{Name} at {At:0.00}";
+    }
+}
