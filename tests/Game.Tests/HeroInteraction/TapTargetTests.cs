@@ -19,6 +19,21 @@ public sealed class TapTargetTests : OnStage
         Assert.True(escaped);
     }
 
+    [Fact]
+    public void A_location_that_is_still_loading_takes_no_taps()
+    {
+        var taps = 0;
+        Player.Game.Launch(Scenes.Current);
+        InputController.OnTapAction += _ => taps++;
+        Player.Frames(5);
+        Player.Click(Screen.Size / 2);
+        Assert.Equal(0, taps);
+
+        Player.UntilInControl();
+        Player.Click(Screen.Size / 2);
+        Assert.Equal(1, taps);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -27,6 +27,9 @@ public sealed partial class InputController : Component, IGestureListener
 
     public static Vector2 ScreenCoordToRelative(Vector2 point) => point / Screen.Size;
 
+    // Under the loading cover the scene still stands as it was authored, with floors and areas that its save will close.
+    private bool IsDeaf => DisableMouse || !Globals.Instance.AllLoaded;
+
     /// <summary>Whether a point of the screen is reserved for the HUD.</summary>
     public static bool isTapHoverUI(Vector2 position) => ScreenCoordToRelative(position) switch
     {
@@ -35,7 +38,7 @@ public sealed partial class InputController : Component, IGestureListener
         _ => false,
     };
 
-    public bool ShouldProcessTouch(Vector2 position) => !isHoverUI && !DisableMouse;
+    public bool ShouldProcessTouch(Vector2 position) => !isHoverUI && !IsDeaf;
 
     public void OnTap(Touch tap)
     {
@@ -45,14 +48,14 @@ public sealed partial class InputController : Component, IGestureListener
 
     public void OnDoubleTap(Touch tap)
     {
-        if (!DisableMouse)
+        if (!IsDeaf)
             OnDoubleTapAction?.Invoke(tap.Selection, tap.Position);
     }
 
     public void OnDrag(Drag drag)
     {
         // A drag that a menu cuts short must still come to an end for whoever holds it.
-        if (DisableMouse && drag.State != GestureState.Ended)
+        if (IsDeaf && drag.State != GestureState.Ended)
             return;
         OnDragGesture?.Invoke(drag);
         TouchSpeed = drag.Delta;
@@ -75,7 +78,7 @@ public sealed partial class InputController : Component, IGestureListener
 
     public void OnFingerMove(Touch finger)
     {
-        if (DisableMouse)
+        if (IsDeaf)
             return;
         Log.Info("Finger move");
         OnMoveAction?.Invoke(finger);
@@ -96,7 +99,7 @@ public sealed partial class InputController : Component, IGestureListener
         if (Input.WentDown(Key.Escape))
             OnEscape?.Invoke();
 
-        var heading = DisableMouse ? 0 : Held(Key.Right, Key.D) - Held(Key.Left, Key.A);
+        var heading = IsDeaf ? 0 : Held(Key.Right, Key.D) - Held(Key.Left, Key.A);
         if (heading == _heading)
             return;
         _heading = heading;
