@@ -131,4 +131,27 @@ public sealed class ElevatorTests : IDisposable
 
         Assert.Equal((tech, tree), (Disks.TechOn?.Name, Disks.TreeOn?.Name));
     }
+
+    [Fact]
+    public void The_flood_takes_the_game_over_the_moment_it_is_asked_for()
+    {
+        _player.Find<CutsceneBase>("Flood").Play();
+
+        Assert.Equal(Globals.GameModes.Cutscene, Globals.Instance.GameMode);
+    }
+
+    [Fact]
+    public void The_silent_departure_shuts_Ziv_in_and_leaves()
+    {
+        var usual = _player.Find<CS_com_EleavtorOut>("PartyStop/Departure");
+        usual.Owner.Add<CS_com_ElevatorOutHaven>(scene =>
+        {
+            (scene.Elevator, scene.Eye1, scene.Button) = (usual.Elevator, usual.Eye1, usual.Button);
+            (scene.InsideSprites, scene.LampsGlow, scene.NextLocation) = (usual.InsideSprites, usual.LampsGlow, usual.NextLocation);
+        }).Play();
+
+        _player.Until(() => Disks.Elevator.CurrentAnimation?.Owner.Name == "out");
+        Assert.False(Ziv.Instance.isActive);
+        _player.UntilScene("location8");
+    }
 }

@@ -54,11 +54,7 @@ public sealed class GiantTests
     [Fact]
     public void After_the_slow_party_light_the_start_button_leaves_and_returns_with_Ziv()
     {
-        using var player = new Player("location3");
-        player.LandOnGiant();
-        player.WinHandle();
-        player.SummonElevator();
-        player.Board();
+        using var player = Aboard();
         var cabin = player.Find<CS_loc3_elevatorPink>("PinkOn");
         var button = cabin.FlyupElevatorClickArea;
 
@@ -75,5 +71,74 @@ public sealed class GiantTests
         Assert.False(button.Owner.Active);
         player.Board();
         Assert.True(button.Owner.Active);
+    }
+
+    [Fact]
+    public void Nothing_on_the_giant_can_be_tapped_before_Ziv_has_arrived()
+    {
+        using var player = new Player("location3");
+        player.Until(() => player.Sight.ShowsLocation);
+        player.Until(() => Ziv.Instance.isActive || player.Sight.Targets().Count > 0);
+
+        Assert.Empty(player.Sight.Targets());
+    }
+
+    [Fact]
+    public void Turning_back_on_the_threshold_does_not_cost_Ziv_his_third_eye()
+    {
+        using var player = Aboard();
+        player.Wait(2);
+        player.TurnDisks(Destination.Party.Big, Destination.Party.Small);
+        player.TapFloor(-3.2f);
+        player.UntilDisksRest();
+        player.Watch("EnterElevator");
+        player.Wait(2);
+
+        player.Dial(Destination.Fish);
+    }
+
+    [Fact]
+    public void An_idea_over_the_hub_does_not_get_between_the_hand_and_the_small_disk()
+    {
+        using var player = Aboard();
+        player.WalkTo(3.25f, tolerance: 0.1f);
+        player.OpenAstral();
+        HelpManager.Instance.EnableHelp("spin");
+        player.Aim("IdeaBubble");
+        player.Wait(3);
+
+        player.Dial(Destination.Party);
+    }
+
+    [Fact]
+    public void What_is_left_lying_waits_through_a_walk_a_flood_and_the_whole_ride()
+    {
+        using var player = Aboard();
+        player.Dial(Destination.Tech);
+        player.Watch("ca_tentacle");
+        player.WalkTo(-3.2f);
+        player.Board();
+        player.Dial(Destination.Fish);
+        player.Tap("ca_water");
+        player.Watch("SlivElevatorClickArea");
+        player.LeaveForParty();
+        player.Ride();
+
+        player.Continue();
+        player.Watch("GetFlowersClickBubble");
+        player.Watch("GetFishClickBubble");
+        player.UntilPanelRests();
+
+        Assert.Equal([ItemTypes.Crystal, ItemTypes.Flowers, ItemTypes.Fish], InventoryController.Instance.GetItems());
+    }
+
+    private static Player Aboard()
+    {
+        var player = new Player("location3");
+        player.LandOnGiant();
+        player.WinHandle();
+        player.SummonElevator();
+        player.Board();
+        return player;
     }
 }

@@ -12,6 +12,7 @@ public static class GiantLegs
             player.Unbroken(() =>
             {
                 player.SeeDreams(shown: "Dart", hidden: "Rocket");
+                player.AskForHint("NoHint");
                 player.WanderLeft();
                 player.WinHandle();
                 player.SeeDreams(shown: "Rocket", hidden: "Dart");
@@ -24,6 +25,8 @@ public static class GiantLegs
                 player.StepOut();
                 player.Board();
                 player.WatchDiskLesson();
+                player.AskForHint("SpinHint");
+                player.ThinkBetterOfTheParty();
                 player.Flash();
             });
             player.Fish();
@@ -72,6 +75,26 @@ public static class GiantLegs
         {
             player.WalkTo(-3.2f);
             player.Expect(Flag("outside") && !player.Disks.Enabled);
+        }
+
+        private void AskForHint(string hint)
+        {
+            var thought = player.Find<HelpBubble>(hint).PartL.Owner;
+            if (AstralController.Instance.EnableAstral)
+                player.CloseAstral();
+            player.Tap("HelpButton");
+            player.Until(() => thought.Active, 2);
+            player.Wait(2);
+            player.Until(() => !thought.Active);
+        }
+
+        private void ThinkBetterOfTheParty()
+        {
+            player.Dial(Destination.Party);
+            player.TurnBigDisk(240);
+            player.UntilDisksRest();
+            player.Expect(player.Disks is { ElevatorState: ElevatorDisks.ElevatorStates.None, Elevator.IsButtonUp: false });
+            player.Expect(Scenes.Find("FlyupElevatorClickArea") == null);
         }
 
         private void WanderLeft()

@@ -8,6 +8,7 @@ public sealed class CS_loc3_waterBegin : BurstingLampScene
 
     protected override Steps Cutscene()
     {
+        Mode = Globals.GameModes.Cutscene;
         AstralController.Instance.EnableAstral = false;
         Disable(Hero.IdeaBubble);
         yield return Wait.EndOfFrame;

@@ -35,6 +35,8 @@ public sealed class CS_loc3_portal : GiantScene
 
     protected override Steps Cutscene()
     {
+        // Ziv is not here yet, but his bubbles would already be on offer.
+        Mode = Globals.GameModes.Cutscene;
         StartAstralCreatures();
         Hide(LiftAstral);
         yield return Seconds(1.5f);

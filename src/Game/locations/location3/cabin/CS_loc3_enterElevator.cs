@@ -5,7 +5,7 @@ public sealed class CS_loc3_enterElevator : DoorwayScene
 {
     protected override Steps Cutscene()
     {
-        Begin(2.75f, -0.15f, zoom: 1.5f);
+        var begun = Begin(2.75f, -0.15f, zoom: 1.5f);
         CrossThreshold(inside: true);
         EnterElevatorClickArea.Deactivate();
         Hero.ClearPreCommands();
@@ -24,6 +24,8 @@ public sealed class CS_loc3_enterElevator : DoorwayScene
         SetLastingAstral(size: 2);
         OfferControls(true);
         yield return Seconds(1);
+        // After a short walk the beginning could outlast the end, and put the abilities away for good.
+        yield return begun;
         yield return End();
         View.Zoom = 1.7f;
         SetState("firstenter");
