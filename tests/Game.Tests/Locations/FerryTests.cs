@@ -22,13 +22,14 @@ public sealed class FerryTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Theory]
-    [InlineData(TentakleController.MaxFrame - 3, true)]
-    [InlineData(TentakleController.MaxFrame - 2, false)]
-    [InlineData(TentakleController.MaxFrame - 1, false)]
-    public void A_jump_at_the_last_moment_crosses_or_misses_but_never_hangs(int frame, bool crosses)
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void A_jump_at_the_last_moment_crosses_or_misses_but_never_hangs(int framesLate, bool crosses)
     {
         var bubble = _player.Aim("JumpOn");
-        _player.Until(() => _ferry.CurrentFrame == frame);
+        _player.Until(() => _ferry.CurrentFrame == TentakleController.MaxFrame - 3);
+        _player.Frames(framesLate);
 
         _player.Click(bubble);
         _player.Wait(10);

@@ -2,7 +2,8 @@ namespace Rehearsal;
 
 public sealed class OpeningRoute : Route
 {
-    public override string Summary => "From New Game through the egg, the dragon, the ferry, the toys and the plant, until the hand leaves for the cave.";
+    public override string Summary =>
+        "From New Game through the egg, the dragon, the ferry, the toys and the plant, until the hand leaves for the cave.";
 
     public override void Play(Player player)
     {

@@ -95,6 +95,10 @@ public abstract class StoryScript : Component
     protected Routine Look(float x, float y, float zoom, float time, Ease ease = Ease.InOutQuad) =>
         Run(Await(View.MoveTo(new Vector3(x, y, FollowingCamera.Depth), zoom, time, ease)));
 
+    /// <summary>Fades to black and changes the scene.</summary>
+    protected static void FadeTo(string scene, float fade = 0.5f) =>
+        UIManagerNew.Instance.MakeFade(true, fade, () => Globals.Instance.LoadScene(scene));
+
     /// <summary>Saves the automatic branch, with a picture, once the frame has settled.</summary>
     protected static void Autosave() => Delay.Instance.InvokeInNextFrame(() => SaveManager.Instance.Save(0, true));
 

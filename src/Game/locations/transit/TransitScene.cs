@@ -11,6 +11,5 @@ public abstract class TransitScene : CutsceneBase
     public required MultiObjectAnimation Anims;
 
     /// <summary>The scene is not ended: the next one takes over.</summary>
-    protected static void RideOn(string scene, float fadeSeconds) =>
-        UIManagerNew.Instance.MakeFade(true, fadeSeconds, () => Globals.Instance.LoadScene(scene));
+    protected static void RideOn(string scene, float fadeSeconds) => FadeTo(scene, fadeSeconds);
 }

@@ -22,7 +22,7 @@ public abstract class LeavingScene : CutsceneBase
     protected Steps LeaveFor(string location)
     {
         yield return Seconds(2);
-        UIManagerNew.Instance.MakeFade(true, 0.5f, () => Globals.Instance.LoadScene(location));
+        FadeTo(location);
         yield return Seconds(10);
         End();
     }

@@ -1,11 +1,13 @@
 namespace Game;
 
 /// <summary>
-/// The ferry. Teased, the tentacle stretches across the chasm for Ziv; if he keeps still and jumps at the right moment, it carries him over.
+/// The ferry. Teased, the tentacle stretches across the chasm for Ziv; if he keeps still and jumps at the right moment,
+/// it carries him over.
 /// </summary>
 public sealed partial class TentakleController : StoryScript
 {
     private const float TeasePlace = -4.94f;
+    private const float ShuffleTime = 0.25f;
     private const int TeaseSounds = 3;
 
     public required ClickBubble ClickBubbleTrue, ClickBubbleFalse, ClickBubbleTease, ClickBubbleHandFromScene;
@@ -126,6 +128,10 @@ public sealed partial class TentakleController : StoryScript
         View.Zoom = 1;
         TeaseHolder.LocalPosition = Hero.Owner.LocalPosition;
         Show(TeaseHolder);
+
+        // A short way off counts as arrived, but the movies begin on the very spot.
+        TeaseHolder.MoveLocalX(TeasePlace, ShuffleTime);
+        Hero.Owner.MoveLocalX(TeasePlace, ShuffleTime);
         Chant(1);
         Hero.Hide();
     }

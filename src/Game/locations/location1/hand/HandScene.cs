@@ -22,7 +22,7 @@ public abstract class HandScene : CutsceneBase
         HideHero();
         Sfx("swish4", at: 0.5f);
         yield return Hand.Play(clip);
-        UIManagerNew.Instance.MakeFade(true, 0.5f, () => Globals.Instance.LoadScene(location));
+        FadeTo(location);
     }
 
     protected Steps Prick()

@@ -33,7 +33,8 @@ public sealed class CS_FirstSpeak : CutsceneBase
         EndAndSave();
     }
 
-    private Wait DragonSpeaks() => Dragon.Play("DragonSpeak1", onTrigger: frame => Sfx(frame.Int != 0 ? "dragon_speak_short_1" : "dragon_speak1_1"));
+    private Wait DragonSpeaks() =>
+        Dragon.Play("DragonSpeak1", onTrigger: frame => Sfx(frame.Int != 0 ? "dragon_speak_short_1" : "dragon_speak1_1"));
 
     private Steps CapBlowsOff()
     {

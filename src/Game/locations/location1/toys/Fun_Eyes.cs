@@ -26,7 +26,8 @@ public sealed class Fun_Eyes : Component
         foreach (var eye in Eyes)
         {
             eye.Pivot.LocalPosition += new Vector3(eye.Amplitude / 2, 0, 0);
-            eye.Pivot.MoveLocalX(eye.Pivot.LocalPosition.X - eye.Amplitude, Duration).Eased(Ease.InOutQuad).Looped(Tween.Forever, yoyo: true);
+            eye.Pivot.MoveLocalX(eye.Pivot.LocalPosition.X - eye.Amplitude, Duration)
+                .Eased(Ease.InOutQuad).Looped(Tween.Forever, yoyo: true);
             yield return Wait.NextFrame;
         }
     }

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>A spider with two perches and three ways to jump.</summary>
 public sealed class Fun_Spider : StoryScript
 {
-    private static readonly (string Clip, string Sound, float At)[] Jumps = [("Jump1", "egg1", 0.35f), ("Jump2", "egg2", 0.1f), ("Jump3", "egg2", 0.3f)];
+    private static readonly (string Clip, string Sound, float At)[] Jumps =
+        [("Jump1", "egg1", 0.35f), ("Jump2", "egg2", 0.1f), ("Jump3", "egg2", 0.3f)];
 
     public required ClipAnimator AnimatorSpiderIdle1, AnimatorSpiderIdle2, AnimatorSpiderJump;
 

@@ -46,6 +46,6 @@ public sealed partial class CS_JumpOnEyeAndFly
         yield return View.MoveTo(0, 0, zoom: 1, time: 1).Done;
         Hide(PortalAnimator.Owner);
         Globals.Instance.AnalyticsEvent(AnalyticsEvents.EVENT_THROUGH_PORTAL);
-        UIManagerNew.Instance.MakeFade(true, 1.5f, () => Globals.Instance.LoadScene("location3"));
+        FadeTo("location3", 1.5f);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CS_loc3_flyupElevator : GiantScene
         Elevator.Owner.MoveLocalY(17.1f, 7.633f).Eased(Ease.Linear);
         Report(AnalyticsEvents.EVENT_FLY_FROM_LOCATION3);
         yield return Seconds(5);
-        UIManagerNew.Instance.MakeFade(true, 0.5f, () => Globals.Instance.LoadScene("location_mouth"));
+        FadeTo("location_mouth");
         yield return Seconds(5);
         End();
     }
