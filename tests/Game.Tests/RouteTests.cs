@@ -16,6 +16,7 @@ public sealed class RouteTests
         "cave --seed 3 --reload",
         "cave --seed 4 --monkey 300",
         "cave-again --reload --monkey 300",
+        "detours --reload",
         "menu",
         "menu --size 1024x768",
         "stage --reload",

@@ -45,6 +45,22 @@ public sealed class FlyingEyeTests : IDisposable
     }
 
     [Fact]
+    public void An_eye_that_hatched_before_the_fans_started_still_takes_its_rider_up_the_air_stream()
+    {
+        SceneEventsManager.Instance.SetState("TubesWork", false);
+        _player.WalkTo(-5);
+        _player.Wait(10);
+        _player.Until(() => !Jump.Enabled);
+        _player.Until(() => Jump.Enabled);
+        SceneEventsManager.Instance.SetState("TubesWork", true);
+
+        _player.Tap("JumpOnEyeClickBubble");
+        _player.Until(() => Ziv.Instance.Owner.Position.Y > 2.7f);
+
+        Assert.InRange(_player.Sight.HeroX, -4.4f, -3.9f);
+    }
+
+    [Fact]
     public void Eyes_that_have_flown_are_used_again()
     {
         _player.Wait(120);

@@ -27,14 +27,20 @@ public static class EyeLegs
             player.Expect(State("Rope4Used"));
         }
 
-        /// <summary>From the insect to the first look with second sight, which closes the totem.</summary>
-        public void EatTheCrystal()
+        /// <summary>From the insect until the crystal is eaten and the totem stands open.</summary>
+        public void GrowTheTotem()
         {
             player.Watch("TryEatBugClickBubble");
             player.Watch("UseBugClickBubble");
             player.Watch("EatCristalClickBubble");
             player.ExpectHeld(ItemTypes.Crystal);
             player.Until(() => State("TotemOpened"), 5);
+        }
+
+        /// <summary>From the insect to the first look with second sight, which closes the totem.</summary>
+        public void EatTheCrystal()
+        {
+            player.GrowTheTotem();
             player.Wait(2);
 
             player.Unbroken(() =>

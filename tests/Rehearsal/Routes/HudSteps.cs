@@ -34,6 +34,25 @@ public static class HudSteps
             player.Until(() => Scenes.Find("HideBubbleCA") != null, 1);
         }
 
+        /// <summary>Waits for a thought to come up, and watches it to its end.</summary>
+        public void SeeHint(string hint)
+        {
+            player.Until(() => IsUp());
+            player.Wait(1.5f);
+            player.Until(() => !IsUp());
+
+            bool IsUp() => player.Find<HelpBubble>(hint).PartL.Owner.Active;
+        }
+
+        /// <summary>Stands about until Ziv has an idea, and taps the middle of its bubble.</summary>
+        public void TakeIdea(string hint)
+        {
+            player.Until(() => Ziv.Instance.IdeaBubble.Enabled);
+            player.Wait(3);
+            player.Click(Camera.Main!.WorldToScreen(Ziv.Instance.IdeaBubble.BubbleCollider.Bounds.Center));
+            player.SeeHint(hint);
+        }
+
         public void ExpectHeld(ItemTypes item) => player.Expect(InventoryController.Instance.ItemsCount(item) > 0, $"{item} to be held");
 
         private void SwitchAstralTo(AstralController.States state)

@@ -35,12 +35,17 @@ public static class Location1Legs
             player.Expect(Ziv.Instance.SpikesCount == 0 && !InventoryController.Instance.HasItem(ItemTypes.Rollers));
         }
 
-        /// <summary>Up to the end of the dragon's lesson.</summary>
-        public void Hatch()
+        public void CrackTheEgg()
         {
             player.Tap("EggFirst");
             player.Tap("EggSecond");
             player.Tap("EggThird");
+        }
+
+        /// <summary>Up to the end of the dragon's lesson.</summary>
+        public void Hatch()
+        {
+            player.CrackTheEgg();
             player.Watch("TalkToDragon");
         }
 

@@ -10,7 +10,7 @@ public sealed class OpeningRoute : Route
         player.NewGame();
         player.Until(() => player.Find<ClipAnimator>("EggHint/Finger").Owner.Active);
         player.Hatch();
-        SeeHint(player, "RoarHint");
+        player.SeeHint("RoarHint");
         player.Watch("TalkToDragonAgain");
         player.RoarFree();
         player.WalkToTheEdge();
@@ -18,21 +18,13 @@ public sealed class OpeningRoute : Route
         player.Until(() => HelpManager.Instance.HasHelp);
         player.UntilInControl();
         player.Tap("HelpButton");
-        SeeHint(player, "FerryHint");
+        player.SeeHint("FerryHint");
         MissTheFerry(player);
         player.CrossChasm();
         EatAndRepent(player);
         player.LeaveByHand("CallHand");
         player.UntilInControl();
         player.Expect(Ziv.Instance.SpikesCount == 0 && InventoryController.Instance.GetItems() is []);
-    }
-
-    private static void SeeHint(Player player, string hint)
-    {
-        var thought = player.Find<HelpBubble>(hint).PartL.Owner;
-        player.Until(() => thought.Active);
-        player.Wait(1.5f);
-        player.Until(() => !thought.Active);
     }
 
     private static void PlayWithToys(Player player)

@@ -13,6 +13,8 @@ public sealed partial class CS_JumpOnEyeAndFly
 
     private Steps RideTheAirStream(FlyingEyeController eye)
     {
+        // It may have hatched before the fans started, and be bound elsewhere.
+        eye.Path = Chance.Pick(Incubator.PathTrue);
         View.CameraAct = CameraAction.CutScene;
         View.MoveTo(-3.5f, 1, zoom: 2, time: 5);
         yield return Wait.Until(() => _gotoPortal || Hero.Owner.Position.Y > TooHigh);

@@ -28,8 +28,8 @@ public sealed class HandCreepLoc2 : StoryScript
         Hide(Hand);
         yield return Seconds(Shyness);
 
-        // While a scene plays the hand's part, there would be two of it.
-        yield return Wait.Until(() => Mode != Globals.GameModes.Cutscene);
-        Show(Hand);
+        // While a scene plays the hand's part, there would be two of it. After the rockfall it stays away.
+        yield return Wait.Until(() => Mode == Globals.GameModes.Game && Hero.isActive);
+        Hand.Active = !State("Spiders");
     }
 }
