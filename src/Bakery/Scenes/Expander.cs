@@ -7,11 +7,12 @@ internal sealed class Expander(Shelf threads, Shelf templates, Problems problems
 
     private static readonly string[] Settings = ["at", "depth", "angle", "scale", "active", "layer", "tag"];
 
+    // Where two say something about the same field, the earlier wins.
     private static readonly IShorthand[] Shorthands =
     [
         new SpriteShorthand(),
-        new ClipShorthand("clip", plays: false),
         new ClipShorthand("play", plays: true),
+        new ClipShorthand("clip", plays: false),
         new ActorShorthand(),
         new SheetShorthand(),
         new GroundShorthand(),

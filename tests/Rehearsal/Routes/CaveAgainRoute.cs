@@ -12,6 +12,7 @@ public sealed class CaveAgainRoute : Route
         player.Expect(Ziv.Instance is { isActive: true, SpikesCount: 0 } && Stage.Host.PointerVisible);
         player.ExpectHeld(ItemTypes.Crystal);
         player.ExpectHeld(ItemTypes.Shipastik);
+        player.Expect(player.Find<ClipAnimator>("LeftTube/Grass").Playing && player.Find<ClipAnimator>("Fans").Playing);
         player.RideToPortal();
     }
 }
