@@ -132,6 +132,23 @@ public sealed class GiantTests
         Assert.Equal([ItemTypes.Crystal, ItemTypes.Flowers, ItemTypes.Fish], InventoryController.Instance.GetItems());
     }
 
+    [Fact]
+    public void A_tap_in_the_very_frame_after_a_scene_does_not_get_into_its_save()
+    {
+        using var player = Aboard();
+        player.Dial(Destination.Fish);
+        player.Tap("ca_water");
+        player.Tap("SlivElevatorClickArea");
+        player.Point(Camera.Main!.WorldToScreen(new Vector2(-4, 0)));
+        player.Until(() => Globals.Instance.GameMode == Globals.GameModes.Game);
+        Input.ReportButton(down: true);
+        player.LetGo();
+        Assert.False(SceneEventsManager.Instance.GetState("inside"));
+
+        player.Relaunch();
+        Assert.True(SceneEventsManager.Instance.GetState("inside"));
+    }
+
     private static Player Aboard()
     {
         var player = new Player("location3");

@@ -99,8 +99,8 @@ public abstract class StoryScript : Component
     protected static void FadeTo(string scene, float fade = 0.5f) =>
         UIManagerNew.Instance.MakeFade(true, fade, () => Globals.Instance.LoadScene(scene));
 
-    /// <summary>Saves the automatic branch, with a picture, once the frame has settled.</summary>
-    protected static void Autosave() => Delay.Instance.InvokeInNextFrame(() => SaveManager.Instance.Save(0, true));
+    /// <summary>Saves the automatic branch, with a picture, once this frame has settled and before the next one takes a tap.</summary>
+    protected static void Autosave() => Mailbox.Post(() => SaveManager.Instance.Save(0, true));
 
     /// <summary>For what runs beside play. A save made inside another scene would come back without the hero, so this one waits.</summary>
     protected static void AutosaveWhenFree() => Delay.Instance.Run(SaveWhenFree());

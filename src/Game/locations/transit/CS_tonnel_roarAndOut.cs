@@ -7,8 +7,12 @@ public sealed class CS_tonnel_roarAndOut : TransitScene
 
     public required SceneObject ElevatorHolder, LaughHolder, StickHolder;
 
+    /// <summary>It is still up if the player has not answered it.</summary>
+    public required SceneObject RatePrompt;
+
     protected override Steps Cutscene()
     {
+        Hide(RatePrompt);
         Sounds.RemoveChannel(CS_tonnel_begin.Poking);
         Sounds.RemoveChannel(CS_tonnel_begin.Grumbling);
         yield return Begin(0, 0, zoom: 1.8f, time: 0.5f);
