@@ -10,6 +10,7 @@ public sealed class RouteTests
     [
         "cabin --reload",
         "cabin --monkey 300",
+        "elevator",
         "elevator --reload",
         "elevator --monkey 300",
         "cave --seed 2",
@@ -21,6 +22,7 @@ public sealed class RouteTests
         "menu --size 1024x768",
         "stage --reload",
         "stage --monkey 200",
+        "opening --window",
         "opening --reload",
         "opening --monkey 300",
         "yard",
