@@ -32,7 +32,8 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         _before = now;
     }
 
-    private static Patch Largest(SpriteCollection ziv) => ziv.PatchesOf(ziv.IdOf("Idle")).MaxBy(patch => BoundsOf(ziv, patch).Size.Length());
+    private static Patch Largest(SpriteCollection ziv) =>
+        ziv.PatchesOf(ziv.IdOf("Idle")).MaxBy(patch => BoundsOf(ziv, patch).Size.Length());
 
     private static Rect BoundsOf(SpriteCollection collection, Patch patch) =>
         collection.FacetsOf(patch).Select(facet => facet.Bounds).Aggregate((all, one) => all.Union(one));
@@ -45,9 +46,10 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         ([var gone, ..], []) when gone.IsOnScreen => $"vanished from {gone}",
         ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current =>
             $"back after {Clock.Frame - _missingSince.Frame} frames in {come}",
-        ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && Vector2.Distance(from.At, to.At) > Noticeable =>
+        ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && AreApart([from, to]) =>
             $"jumped from {from} to {to}",
-        ([var from], [var to]) when from.Sprite != to.Sprite && to.IsOnScreen && from.IsMirrored != to.IsMirrored => $"flipped from {from} to {to}",
+        ([var from], [var to]) when from.Sprite != to.Sprite && to.IsOnScreen && from.IsMirrored != to.IsMirrored =>
+            $"flipped from {from} to {to}",
         _ => null,
     };
 

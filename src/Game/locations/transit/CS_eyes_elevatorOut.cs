@@ -28,7 +28,8 @@ public sealed class CS_eyes_elevatorOut : TransitScene
         RideOn("location4", 1);
     }
 
-    private Wait Dig(string layer) => Anims.PlayAdditional($"{layer}_in", () => Anims.PlayAdditional($"{layer}_loop"), hideAfterFinish: true);
+    private Wait Dig(string layer) =>
+        Anims.PlayAdditional($"{layer}_in", () => Anims.PlayAdditional($"{layer}_loop"), hideAfterFinish: true);
 
     private Wait Settle(string layer)
     {

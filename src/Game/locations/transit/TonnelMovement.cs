@@ -10,5 +10,6 @@ public sealed class TonnelMovement : Component
 
     protected override void OnFirstFrame() => Tonnel.Material!.Shader = Shader.Named("Unlit/Texture")!;
 
-    protected override void OnFrame() => Tonnel.Material!.Offset = new Vector2(0, Maths.Wrap(Tonnel.Material.Offset.Y + Speed * Clock.Delta, 1));
+    protected override void OnFrame() =>
+        Tonnel.Material!.Offset = new Vector2(0, Maths.Wrap(Tonnel.Material.Offset.Y + Speed * Clock.Delta, 1));
 }

@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed class SO_loc2_optimisation : Thrift;
