@@ -18,6 +18,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.GenTextureMipmaps(_id, pixels.Width, pixels.Height, Format, &levels);
         // One level at a time: blending two would double the cost of every pixel where there is no real GPU.
         SetFilter(Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        // Leaning to the finer level keeps edges crisp. Asked for in the shader, it would be worked out for every pixel.
+        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, -40);
     }
 
     /// <summary>An empty one to draw into.</summary>

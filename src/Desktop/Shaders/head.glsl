@@ -13,10 +13,9 @@ uniform vec4 _Color, _Shift, _Light, _Power, _Width, _Xpos, _Ypos, _DistortY;
 
 out vec4 pixel;
 
-// The bias picks the finer of the two nearest mipmaps, which keeps edges crisp.
 vec4 texel()
 {
-    return texture(page, uv, -0.4);
+    return texture(page, uv);
 }
 
 float brightness(vec3 color)

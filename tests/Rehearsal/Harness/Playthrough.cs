@@ -69,7 +69,7 @@ public sealed class Playthrough : IDisposable
         else if (Options.Timing)
             Timing.Logic.Add(logic);
         if (Options is { Timing: true, Window: true })
-            Timing.Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Timing.Frames.Add((Scenes.Current, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         if (_saved)
             Saved?.Invoke();
         _switched = _saved = false;

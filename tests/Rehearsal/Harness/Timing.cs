@@ -6,7 +6,7 @@ internal sealed class Timing
 {
     public List<double> Logic { get; } = [];
 
-    public List<double> Frames { get; } = [];
+    public List<(string Scene, double Milliseconds)> Frames { get; } = [];
 
     public List<double> Saves { get; } = [];
 
@@ -14,7 +14,9 @@ internal sealed class Timing
 
     public IEnumerable<string> Report()
     {
-        foreach (var (name, samples) in new[] { ("logic", Logic), ("frame", Frames), ("save", Saves) }.Where(it => it.Item2.Count > 0))
+        var rows = Frames.GroupBy(frame => $"frame in {frame.Scene}", frame => frame.Milliseconds).Select(row => (row.Key, row.ToList()))
+            .Concat([("frame", [.. Frames.Select(frame => frame.Milliseconds)]), ("logic", Logic), ("save", Saves)]);
+        foreach (var (name, samples) in rows.Where(row => row.Item2.Count > 0))
         {
             samples.Sort();
             yield return $"{name}: median {samples[samples.Count / 2]:0.00} ms, p99 {samples[samples.Count * 99 / 100]:0.00} ms, "
