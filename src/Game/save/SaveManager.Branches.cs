@@ -103,7 +103,7 @@ public sealed partial class SaveManager
             return;
         Depo.ClearCardsOnSave = 0;
         Preferences.DeleteAll();
-        CloudSync.NoteFreshStart();
+        CloudMarks.NoteFreshStart();
         Flush();
         Log.Info("Saves deleted");
     }

@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>The save tree read as records. What is damaged is thrown, unless a method says otherwise.</summary>
 internal static class SaveReading
 {
-    /// <summary>None when its file is missing. A branch's file that is damaged is read from the branch's blob, when that is whole.</summary>
+    /// <summary>None when its file is missing. A damaged file of a branch is read from the branch's blob, when that is whole.</summary>
     public static object? Graph(this SaveTree tree, string folder, string key)
     {
         var path = folder + FileOf(key);
