@@ -94,7 +94,7 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
                 return;
         }
 
-        // A snapshot's date has whole seconds. Cut short, it would make the saves that it carries look newer here, and go again.
+        // A snapshot is dated to the second. Rounded down, the saves that it carries would look newer here, and be pushed again.
         var pushed = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, now.Kind).AddSeconds(1);
         var (waiting, whole) = (blobs.Count, true);
         foreach (var (branch, bytes) in blobs)
