@@ -1,20 +1,25 @@
 namespace Rehearsal;
 
-/// <summary>./rehearse look SCENE --stills DIR [--fixtures] [--size WxH] X,Y,ZOOM…: a scene seen from each of those camera places.</summary>
+/// <summary>./rehearse look SCENE --stills DIR [--fixtures] [--after S] [--astral] [--size WxH] X,Y,ZOOM…: a scene seen from each of those camera places.</summary>
 internal static class LookCommand
 {
-    public const string Usage = "./rehearse look SCENE --stills DIR [--fixtures] [--size WxH] X,Y,ZOOM…";
+    public const string Usage = "./rehearse look SCENE --stills DIR [--fixtures] [--after SECONDS] [--astral] [--size WxH] X,Y,ZOOM…";
 
     // Long enough for the location to load and its cover to lift.
     private const float Settling = 4;
 
     public static int Run(string scene, string[] words)
     {
-        var (fixtures, views, rest) = (false, new List<Vector3>(), new List<string>());
-        foreach (var word in words)
+        var (fixtures, astral, after, views, rest) = (false, false, Settling, new List<Vector3>(), new List<string>());
+        for (var i = 0; i < words.Length; i++)
         {
+            var word = words[i];
             if (word == "--fixtures")
                 fixtures = true;
+            else if (word == "--astral")
+                astral = true;
+            else if (word == "--after" && i + 1 < words.Length && float.TryParse(words[i + 1], out var seconds))
+                (after, i) = (Math.Max(seconds, Settling), i + 1);
             else if (word.Split(',') is [var x, var y, var zoom] && float.TryParse(x, out _))
                 views.Add(new Vector3(float.Parse(x), float.Parse(y), float.Parse(zoom)));
             else
@@ -39,8 +44,12 @@ internal static class LookCommand
 
         using var game = new Playthrough(options, fixtures);
         game.Launch(scene);
-        for (var frame = 0; frame < Clock.FramesIn(Settling); frame++)
+        for (var frame = 0; frame < Clock.FramesIn(after); frame++)
+        {
             game.Frame();
+            if (astral && frame == Clock.FramesIn(Settling) - 1)
+                OpenAstral();
+        }
         Directory.CreateDirectory(folder);
         foreach (var (index, view) in views.Index())
         {
@@ -57,5 +66,12 @@ internal static class LookCommand
             Console.WriteLine(path);
         }
         return 0;
+    }
+
+    private static void OpenAstral()
+    {
+        AbilityManager.Instance.EnableAbility(AbilityManager.Abilities.Astral);
+        if (!AstralController.Instance.EnableAstral)
+            AbilityManager.Instance.UseAstral();
     }
 }
