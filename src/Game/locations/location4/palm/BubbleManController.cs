@@ -14,7 +14,8 @@ public sealed class BubbleManController : StoryScript
     public required MultiObjectAnimation Bubbleman;
     public required ClickBubble RoarClickBubble;
     public required SceneObject PivotLeft, PivotRight;
-    public required Template[] Bubbles;
+    /// <summary>The resource names of the bubbles' templates, one picked for each bubble.</summary>
+    public required string[] Bubbles;
     public required CircleArea SfxArea;
 
     public Vector2 IdleWaitRange = new(5, 10);
@@ -168,7 +169,7 @@ public sealed class BubbleManController : StoryScript
 
     private void Blow(Vector3 from, int push)
     {
-        var bubble = Chance.Pick(Bubbles).Spawn(Owner);
+        var bubble = Assets.Need<Template>(Chance.Pick(Bubbles)).Spawn(Owner);
         bubble.Position = from;
         bubble.Angle = 0;
         bubble.Need<BubbleController>().SfxArea = SfxArea;
