@@ -5,7 +5,7 @@ internal static class LookCommand
 {
     public const string Usage = "./rehearse look SCENE --stills DIR [--fixtures] [--after SECONDS] [--astral] [--window] [--size WxH] X,Y,ZOOM…";
 
-    // Long enough for the location to load and its cover to lift.
+    // Long enough for the location to load and its cover to lift, and for astral view to open after it.
     private const float Settling = 4;
 
     public static int Run(string scene, string[] words)
@@ -47,7 +47,7 @@ internal static class LookCommand
         for (var frame = 0; frame < Clock.FramesIn(after); frame++)
         {
             game.Frame();
-            if (astral && frame == Clock.FramesIn(Settling) - 1)
+            if (astral && frame == Clock.FramesIn(after - 2))
                 OpenAstral();
         }
         Directory.CreateDirectory(folder);

@@ -2,10 +2,27 @@ using Rehearsal;
 
 namespace Game.Tests;
 
-/// <summary>The party's own life on the shore: friends in the sky, the banana boat, the barman, the eels and the dancing soul.</summary>
-public sealed class ShoreAmbienceTests
+/// <summary>The shore's scenery and the party's own life: the sea, friends in the sky, the banana boat, the barman, the eels, the soul.</summary>
+public sealed class ShoreSceneryTests
 {
     private static Ziv Hero => Ziv.Instance;
+
+    [Fact]
+    public void The_sea_ripples_and_turns_sepia_with_the_rest_of_the_world_in_astral_view()
+    {
+        using var player = OnShore();
+        AbilityManager.Instance.EnableAbility(AbilityManager.Abilities.Astral);
+        var sea = player.Find<Sprite>("Deep").Material!;
+        var ripple = sea.Float("_DistortY");
+        player.Wait(1);
+        Assert.Equal("waves", sea.Shader.Name);
+        Assert.NotEqual(ripple, sea.Float("_DistortY"));
+
+        player.OpenAstral();
+        Assert.Equal("sepia", sea.Shader.Name);
+        player.CloseAstral();
+        player.Until(() => sea.Shader.Name == "waves", 3);
+    }
 
     [Fact]
     public void Friends_come_out_for_a_hero_without_spikes_and_go_for_good_when_sent_away_while_rainbows_go_on()
