@@ -7,6 +7,43 @@ public sealed class ShoreSceneryTests
 {
     private static Ziv Hero => Ziv.Instance;
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Wherever_the_camera_goes_the_night_is_painted_and_the_sea_reaches_the_sand(int width, int height)
+    {
+        // Lower than this, the beach and the hill cover every x of the scenery.
+        const float BelowAllFloors = -13.3f;
+        using var player = new Player("location4");
+        player.UntilInControl();
+        Screen.FitInto(width, height);
+        var (sky, sea, view) = (player.Find<Sprite>("Sky"), player.Find<Sprite>("Deep"), FollowingCamera.Instance);
+        // The wheel zooms out no further than 0.9; only the overview, a scripted look, goes to 0.5.
+        Look(-6, -4, .5f);
+        foreach (var zoom in new[] { .9f, 1.5f, 2 })
+        {
+            for (var x = -52; x <= 52; x += 4)
+            {
+                for (var y = -21; y <= 24; y += 3)
+                    Look(x, y, zoom);
+            }
+        }
+
+        void Look(float x, float y, float zoom)
+        {
+            view.CameraAct = CameraAction.CutScene;
+            (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
+            player.Frames(1);
+            var seen = Camera.Main!.View;
+            Assert.True(sky.Bounds.Contains(seen.Min) && sky.Bounds.Contains(seen.Max), $"the sky leaves a gap at {seen}");
+            if (sea.Bounds.Overlaps(seen))
+            {
+                Assert.True(sea.Bounds.X <= seen.X && sea.Bounds.Max.X >= seen.Max.X, $"the sea ends inside {seen}");
+                Assert.True(sea.Bounds.Y <= Math.Max(seen.Y, BelowAllFloors), $"the sea stops short of the sand in {seen}");
+            }
+        }
+    }
+
     [Fact]
     public void The_sea_ripples_and_turns_sepia_with_the_rest_of_the_world_in_astral_view()
     {
