@@ -44,8 +44,7 @@ public sealed partial class SaveManager
         ?? (LoadBranchWorldData(BRANCH_AUTO)?.LastLevel is { Length: > 0 } last ? last : nameof(Globals.Locations.location1));
 
     /// <summary>There is a save, and it would load.</summary>
-    public bool CanContinue =>
-        HasSave && Storage.Try("read the automatic save", () => Store.Scene(BranchFolder(BRANCH_AUTO), ContinueLevel));
+    public bool CanContinue => HasSave && CanLoad(BRANCH_AUTO, ContinueLevel);
 
     public string GetBranchSaveFolder(int branch) => Store.Root + BranchFolder(branch);
 
@@ -57,6 +56,9 @@ public sealed partial class SaveManager
 
     /// <summary>None when it is missing, unreadable, or leads to a scene that is no location.</summary>
     public WorldData? LoadBranchWorldData(int branch) => Store.TryGraph<WorldData>(BranchFolder(branch), World);
+
+    /// <summary>The card is there, and it would load.</summary>
+    public bool CanLoadCard(int card) => LoadBranchWorldData(card)?.LastLevel is { Length: > 0 } level && CanLoad(card, level);
 
     /// <summary>Makes a chapter's card from the automatic save and the present moment, unless it exists already.</summary>
     public void MakeCard(int card)
@@ -101,8 +103,11 @@ public sealed partial class SaveManager
             return;
         Depo.ClearCardsOnSave = 0;
         Preferences.DeleteAll();
-        CloudSync.NoteFreshStart();
+        CloudMarks.NoteFreshStart();
         Flush();
         Log.Info("Saves deleted");
     }
+
+    private static bool CanLoad(int branch, string level) =>
+        Storage.Try($"read branch {branch}", () => Store.Scene(BranchFolder(branch), level));
 }

@@ -111,7 +111,7 @@ public sealed class GiantTests
     }
 
     [Fact]
-    public void What_is_left_lying_waits_through_a_walk_a_flood_and_the_whole_ride()
+    public void What_is_left_lying_waits_through_a_walk_a_flood_and_the_whole_ride_to_the_party()
     {
         using var player = Aboard();
         player.Dial(Destination.Tech);
@@ -124,7 +124,7 @@ public sealed class GiantTests
         player.LeaveForParty();
         player.Ride();
 
-        player.Continue();
+        player.UntilInControl();
         player.Watch("GetFlowersClickBubble");
         player.Watch("GetFishClickBubble");
         player.UntilPanelRests();

@@ -91,32 +91,6 @@ public sealed class CloudTests : SaveTest
         Assert.False(Saves.HasCards);
     }
 
-    [Fact]
-    public void A_deleted_card_does_not_come_back_and_goes_from_the_other_device_too()
-    {
-        PlayBothLocations();
-        Sync();
-        OnDevice("other");
-        OpenMenu();
-        Assert.True(Saves.HasSaveBranch(2));
-
-        // Back to the first card, and on through enough other places for that game to count as the longer.
-        OnDevice("home");
-        OpenMenu().PressCard(0);
-        AwaitLocation(Forest);
-        Saves.Save();
-        Push(0, File.ReadAllBytes($"{SaveRoot}0/blob.sav"));
-        Push(1, File.ReadAllBytes($"{SaveRoot}1/blob.sav"));
-
-        foreach (var device in new[] { "home", "other", "a new one" })
-        {
-            OnDevice(device);
-            OpenMenu();
-            Assert.Equal((Forest, true, false), (Saves.ContinueLevel, Saves.HasSaveBranch(1), Saves.HasSaveBranch(2)));
-            AssertBlobMatchesFiles(0, Forest);
-        }
-    }
-
     [Theory, MemberData(nameof(Damages))]
     public void One_bad_snapshot_keeps_the_whole_pull_from_touching_anything(string damage)
     {
@@ -157,23 +131,30 @@ public sealed class CloudTests : SaveTest
     }
 
     [Theory]
-    [InlineData(1, -1, "push")]
-    [InlineData(2, -1, "push")]
-    [InlineData(3, -1, "nothing")]
-    [InlineData(1, 1, "nothing")]
-    [InlineData(2, 1, "pull")]
-    [InlineData(3, 1, "pull")]
-    public void The_automatic_snapshot_s_date_decides_unless_the_newer_game_is_the_shorter(int snapshots, int hoursAhead, string expected)
+    [InlineData(false, 3, 1, "pull")]
+    [InlineData(false, 2, 1, "nothing")]
+    [InlineData(false, 3, -1, "push")]
+    [InlineData(false, 4, -1, "nothing")]
+    [InlineData(true, 1, 1, "pull")]
+    [InlineData(true, 4, -1, "push")]
+    public void The_newer_side_wins_unless_a_game_never_in_step_with_the_cloud_would_give_way_to_a_shorter_one(
+        bool inStep, int pushedTogether, int hoursAhead, string expected)
     {
         PlayBothLocations();
+        if (inStep)
+        {
+            Sync();
+            SaveManager.Flush();
+            Directory.Delete(CloudFolder, recursive: true);
+        }
         var blob = File.ReadAllBytes($"{SaveRoot}1/blob.sav");
 
-        // The cards are dated the other way, and listed first.
-        for (var branch = 0; branch < snapshots; branch++)
-        {
-            Push(branch, blob, branch == 0 ? hoursAhead : -hoursAhead);
-            File.Move($"{CloudFolder}/{branch}.snapshot", $"{CloudFolder}/-{9 - branch}.snapshot");
-        }
+        // Listed ahead of the automatic save: what one push brought, and a card of an older one, which does not count.
+        Push(7, blob, hoursAhead - 2);
+        for (var branch = 0; branch < pushedTogether; branch++)
+            Push(branch, blob, hoursAhead);
+        foreach (var file in Directory.GetFiles(CloudFolder))
+            File.Move(file, $"{CloudFolder}/-{9 - int.Parse(Path.GetFileNameWithoutExtension(file))}.snapshot");
         var (here, there) = (Contents(), Contents(folder: CloudFolder));
 
         Sync();
@@ -187,6 +168,7 @@ public sealed class CloudTests : SaveTest
         PlayBothLocations();
         Saves.DeleteBranch(2);
         Sync();
+        Pass(1);
         Saves.Save();
         var pushed = Contents(folder: CloudFolder);
         File.WriteAllBytes($"{SaveRoot}0/blob.sav", [0]);

@@ -57,12 +57,15 @@ public sealed class InterruptionTests : SaveTest
         disk.SwitchOff();
         SaveStore.Current = new SaveStore(DataFolder, new FailingDisk(default, int.MaxValue));
         Assert.Equal(whilePlayingOn, Contents());
+        Assert.Empty(Directory.Exists(SaveRoot) ? Directory.GetFiles(SaveRoot, "*.staged") : []);
         outcomes.Add(whilePlayingOn);
         return disk.WentWrong;
     }
 
     private void LetAnotherDevicePushLater()
     {
+        // No longer than the other game, which is newer: a game that was never in step with the cloud gives way only to one as long.
+        Saves.DeleteBranch(2);
         OnDevice("other");
         Enter(Forest);
         Hero.SpikesCount = 5;

@@ -5,17 +5,17 @@ using static Game.InventoryController.InventoryItem;
 
 namespace Game.Tests;
 
-/// <summary>The game, with two fixture locations, on devices that share a cloud. An error left unclaimed fails the test.</summary>
+/// <summary>The game, with four fixture locations, on devices that share a cloud. An error left unclaimed fails the test.</summary>
 public abstract class SaveTest : IDisposable
 {
-    protected const string Forest = "location7", Palace = "location7_2";
+    protected const string Forest = "location7", Palace = "location7_2", Cape = "location4", Glade = "location6";
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("ziv-saves-");
     private readonly Playthrough _game = new(new Options(), fixtures: true);
 
     protected SaveTest()
     {
-        _game.Options.Settings[GameServices.FolderSetting] = Directory.CreateDirectory(CloudFolder).FullName;
+        ReachTheCloud();
         OnDevice("home");
     }
 
@@ -101,6 +101,9 @@ public abstract class SaveTest : IDisposable
 
     protected void CutOffTheCloud() => _game.Options.Settings.Clear();
 
+    protected void ReachTheCloud() =>
+        _game.Options.Settings[GameServices.FolderSetting] = Directory.CreateDirectory(CloudFolder).FullName;
+
     protected void Launch(string scene)
     {
         _game.Launch(scene);
@@ -176,6 +179,44 @@ public abstract class SaveTest : IDisposable
         SaveManager.Flush();
     }
 
+    /// <summary>A game begun on this device, up to its first save, with the bridge to the cloud as the menu would leave it.</summary>
+    protected void BeginAt(string location, int spikes, int card = 0)
+    {
+        Enter(location);
+        ZivaroZazaZizod.Summon();
+        Until(() => GameServices.Instance.State != GameServices.States.Connecting);
+        Keep(spikes, card);
+    }
+
+    /// <summary>Goes on to a place, saves there, and leaves it, which brings the save to the cloud. Returns the saved game.</summary>
+    protected string GoOn(string location, int spikes, int card = 0)
+    {
+        Travel(location);
+        Keep(spikes, card);
+        Travel(location == Forest ? Palace : Forest);
+        return Contents();
+    }
+
+    /// <summary>Opens the menu on a device, finds there the game that was left, and continues it.</summary>
+    protected void ContinueOn(string device, string location, int spikes, string game)
+    {
+        OnDevice(device);
+        OpenMenu();
+        Assert.Equal(game, Contents());
+        Menu.PressContinue();
+        AwaitLocation(location);
+        Assert.Equal(spikes, Hero.SpikesCount);
+    }
+
+    /// <summary>Leaves four locations and four branches, more than there are cards, and the hero in the glade with nine spikes.</summary>
+    protected string PlayALongGame()
+    {
+        BeginAt(Forest, spikes: 4, card: 1);
+        GoOn(Palace, spikes: 7);
+        GoOn(Cape, spikes: 8, card: 2);
+        return GoOn(Glade, spikes: 9, card: 3);
+    }
+
     /// <summary>Moves something of every record away from where the fixture starts it.</summary>
     protected void ChangeEverything()
     {
@@ -227,6 +268,14 @@ public abstract class SaveTest : IDisposable
         Assert.Equal(levels, SaveLayout.LevelsIn(blob).Order());
         var graphs = files.ToDictionary(file => file[folder.Length..^4].Replace('/', ':'), BinarySaver.Load<object>);
         Assert.Equal(Spell(blob), Spell(new Hashtable(graphs)));
+    }
+
+    private static void Keep(int spikes, int card)
+    {
+        Hero.SpikesCount = spikes;
+        Saves.Save();
+        if (card > 0)
+            Saves.MakeCard(card);
     }
 
     private static string Listing(IEnumerable<string> paths, Func<string, byte[]> read) => string.Join('\n',

@@ -2,27 +2,27 @@ namespace Rehearsal;
 
 public sealed class ElevatorRoute : Route
 {
-    public override string Summary => "From New Game over the giant, into the elevator and to the end of its ride; then back by chapter card 2.";
+    public override string Summary => "From New Game over the giant, into the elevator and on its ride to the party; then back by chapter card 2.";
 
     public override void Play(Player player)
     {
         player.ThroughTheCave();
         player.GiantAndElevator();
         player.Ride();
-        player.Unbroken(() =>
-        {
-            ContinueInTheCabin(player);
-            ReplayTheChapter(player);
-        });
+        LandAtTheParty(player);
+        ReplayTheChapter(player);
     }
 
-    private static void ContinueInTheCabin(Player player)
+    private static void LandAtTheParty(Player player)
     {
-        player.Continue();
         player.UntilInControl();
-        player.Expect(Scenes.Current == "location3" && player.Disks.Enabled);
+        player.Expect(player.Disks.Enabled && Story.State("inside"));
         player.ExpectHeld(ItemTypes.Fish);
         player.ExpectHeld(ItemTypes.Flowers);
+        player.Expect(SaveManager.Instance.HasSaveBranch(SaveManager.BRANCH_LEV4));
+        player.Relaunch();
+        player.UntilInControl();
+        player.Expect(Scenes.Current == "location4" && player.Disks.Enabled);
     }
 
     private static void ReplayTheChapter(Player player)

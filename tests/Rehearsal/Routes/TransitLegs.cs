@@ -2,13 +2,9 @@ namespace Rehearsal;
 
 public static class TransitLegs
 {
-    /// <summary>Where the ride goes. There is no such scene yet, so it ends at the main menu.</summary>
-    private const string Destination = "location4";
-
-    /// <summary>From the take-off through the mouth's boarding, the tunnel and the eyes.</summary>
+    /// <summary>From the take-off through the mouth's boarding, the tunnel and the eyes, to the landing at the party.</summary>
     public static void Ride(this Player player)
     {
-        player.Game.Errors.Expect(Destination);
         player.UntilScene("location_mouth");
 
         player.UntilScene("location_tonnel");
@@ -17,7 +13,6 @@ public static class TransitLegs
         player.Tap("Roar");
 
         player.UntilScene("location_eyes");
-        player.UntilScene("MainMenu");
-        player.Expect(player.Game.Errors.Claimed.Exists(line => line.Contains(Destination)));
+        player.UntilScene("location4");
     }
 }

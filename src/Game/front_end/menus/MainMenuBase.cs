@@ -45,7 +45,10 @@ public abstract class MainMenuBase : Component
 
     public void ImageHide(Image image) => image.Color = Color.White.WithAlpha(0);
 
-    /// <summary>Shows the cards that lead somewhere. One that came from the cloud has no screenshot and shows its own picture.</summary>
+    /// <summary>
+    /// Shows the cards that lead somewhere, as Continue is shown: a damaged one leaves its place empty. One that came from the
+    /// cloud has no screenshot and shows its own picture.
+    /// </summary>
     public void LoadCardsImages()
     {
         Log.Info("ENGINE= load card images");
@@ -53,9 +56,9 @@ public abstract class MainMenuBase : Component
         for (var id = 0; id < Cards.Length; id++)
         {
             var own = Saves.LoadBranchWorldData(id + 1) != null;
-            var automatic = !own && !automaticShown && IsChapterInProgress(id);
+            var automatic = !own && !automaticShown && IsChapterInProgress(id) && Saves.CanContinue;
             automaticShown |= automatic;
-            ShowCard(id, own ? id + 1 : automatic ? SaveManager.BRANCH_AUTO : null);
+            ShowCard(id, own ? (Saves.CanLoadCard(id + 1) ? id + 1 : null) : automatic ? SaveManager.BRANCH_AUTO : null);
         }
     }
 

@@ -44,6 +44,6 @@ public sealed class ElevatorLocalCtrl : StoryScript
                 ElevatorCtrl.TreeOn = TreeOn2;
             }
         }
-        ElevatorCtrl.Enabled |= State("inside");
+        ElevatorCtrl.Enabled |= ElevatorCtrl.HeroAboard;
     }
 }

@@ -10,10 +10,6 @@ namespace Game;
 internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZizod bridge)
 {
     private const int GoogleSavesWaitTime = 10;
-    private const string FreshStartKey = "FreshStart";
-
-    // Preferences hold 32 bits, which is enough for the seconds since then.
-    private static readonly DateTime Epoch = new(2025, 1, 1);
 
     private enum Decision
     {
@@ -26,9 +22,6 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
 
     private static Snapshot? ListedAuto => Listed.FirstOrDefault(snapshot => BranchOf(snapshot) == BRANCH_AUTO);
 
-    /// <summary>A player who wiped the saves and quit before the first new one is not a new device that misses the old game.</summary>
-    public static void NoteFreshStart() => Preferences.Set(FreshStartKey, Math.Floor((Clock.Now - Epoch).TotalSeconds));
-
     public Steps Sync(bool mayBeNewDevice)
     {
         bridge.LoadSavedGames();
@@ -40,7 +33,7 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
         {
             (true, GoogleSavesStates.empty) => Decision.Push,
             (true, GoogleSavesStates.hassaves) => CompareSavesWithGoogle(),
-            (false, GoogleSavesStates.hassaves) when mayBeNewDevice && !WasGivenUp() => Decision.Pull,
+            (false, GoogleSavesStates.hassaves) when mayBeNewDevice && !CloudMarks.WasGivenUp(TimeOf(ListedAuto)) => Decision.Pull,
             _ => Decision.Nothing,
         };
 
@@ -55,23 +48,26 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
     private static DateTime? TimeOf(Snapshot? snapshot) => DateTime.TryParseExact(
         snapshot?.Description, TimeStampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
-    private static bool WasGivenUp() =>
-        Preferences.Has(FreshStartKey) && TimeOf(ListedAuto) <= Epoch.AddSeconds(Preferences.GetInt(FreshStartKey));
-
     private Decision CompareSavesWithGoogle()
     {
         Log.Info("Compare saves");
         Log.Info("ENGINE= compare saves with google");
-        var folder = BranchFolder(BRANCH_AUTO);
-        if (!store.HasFolder(folder) || IsLocalSaveLast() is not { } localIsNewer)
+        if (!store.HasFolder(BranchFolder(BRANCH_AUTO)) || IsLocalSaveLast() is not { } localIsNewer)
             return Decision.Nothing;
 
-        // Snapshots against levels is a rough measure of progress: enough to keep a game just begun from replacing a long one.
-        var (snapshots, levels) = (Listed.Count(snapshot => BranchOf(snapshot) != null), store.Levels(folder).Count());
-        if (localIsNewer)
-            return snapshots <= levels ? Decision.Push : Decision.Nothing;
-        return snapshots >= levels ? Decision.Pull : Decision.Nothing;
+        // Until the game here has been in step with the cloud's, either may be a game just begun: the newer must not be the
+        // shorter. A branch stands for a chapter reached, here and in the cloud's last push alike.
+        if (!CloudMarks.HasSynced)
+        {
+            var (here, there) = (Branches.Count(saves.HasSaveBranch), Listed.Count(IsOfLastPush));
+            if (localIsNewer ? here < there : there < here)
+                return Decision.Nothing;
+        }
+        return localIsNewer ? Decision.Push : Decision.Pull;
     }
+
+    /// <summary>Pushed together with the automatic save. A card that a later push left out is older.</summary>
+    private static bool IsOfLastPush(Snapshot snapshot) => BranchOf(snapshot) != null && TimeOf(snapshot) >= TimeOf(ListedAuto);
 
     /// <summary>None when the cloud's date cannot be read.</summary>
     private bool? IsLocalSaveLast()
@@ -88,14 +84,27 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
     {
         Log.Info("Push saves to google");
         Log.Info("ENGINE= push saves to google");
-        var now = Clock.Now;
+        var (now, blobs) = (Clock.Now, new List<(int Branch, byte[] Bytes)>());
         foreach (var branch in Branches.Where(saves.HasSaveBranch))
         {
             // What is damaged here must not replace what is whole there.
-            var sent = Storage.Try($"send branch {branch}", () =>
-                bridge.GoogleSave($"{branch}", BinarySaver.ObjectToBytes(CheckedBlob(store.Blob(BranchFolder(branch)))), now));
-            if (!sent && branch == BRANCH_AUTO)
+            var read = Storage.Try($"send branch {branch}",
+                () => blobs.Add((branch, BinarySaver.ObjectToBytes(CheckedBlob(store.Blob(BranchFolder(branch)))))));
+            if (!read && branch == BRANCH_AUTO)
                 return;
+        }
+
+        // A snapshot is dated to the second. Rounded down, the saves that it carries would look newer here, and be pushed again.
+        var pushed = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, now.Kind).AddSeconds(1);
+        var (waiting, whole) = (blobs.Count, true);
+        foreach (var (branch, bytes) in blobs)
+        {
+            bridge.GoogleSave($"{branch}", bytes, pushed, arrived =>
+            {
+                whole &= arrived;
+                if (--waiting == 0 && whole)
+                    CloudMarks.NoteSynced(now);
+            });
         }
     }
 
@@ -125,7 +134,10 @@ internal sealed class CloudSync(SaveManager saves, SaveStore store, ZivaroZazaZi
         if (loads.Count < titles.Count || TimeOf(loads.Find(load => BranchOf(load) == BRANCH_AUTO)) is not { } pushed)
             Log.Error("SAVE= The cloud's saves are incomplete and stay where they are");
         else if (store.Change("take the cloud's saves", draft => Convert(draft, loads, pushed), pushed))
+        {
+            CloudMarks.NoteSynced(Clock.Now);
             saves.LoadGlobal();
+        }
     }
 
     private static void Convert(SaveDraft draft, List<Snapshot> loads, DateTime pushed)

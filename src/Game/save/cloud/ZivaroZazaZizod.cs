@@ -68,10 +68,11 @@ public sealed class ZivaroZazaZizod : Component
     }
 
     /// <param name="pushed">One time for all the snapshots of a push, which is how a pull knows that they belong together.</param>
-    public void GoogleSave(string saveName, byte[] blob, DateTime pushed)
+    /// <param name="arrived">Told whether the snapshot was made, unless the game closes first.</param>
+    public void GoogleSave(string saveName, byte[] blob, DateTime pushed, Action<bool>? arrived = null)
     {
         Log.Info("GOOGLE= New  Game Save Requested, Creating new save..");
-        MakeScreenshotAndSaveGameData(saveName, blob, pushed);
+        MakeScreenshotAndSaveGameData(saveName, blob, pushed, arrived);
     }
 
     protected override void OnCreate()
@@ -117,8 +118,12 @@ public sealed class ZivaroZazaZizod : Component
         Log.Info($"{prefix}.TotalPlayedTime: {snapshot.TotalPlayedTime}");
     }
 
-    private void MakeScreenshotAndSaveGameData(string saveName, byte[] blob, DateTime pushed) =>
-        Screen.Capture(cover => _client.CreateSnapshot(saveName, Describe(pushed), cover, blob, playedTime: 0, ActionGameSaveResult));
+    private void MakeScreenshotAndSaveGameData(string saveName, byte[] blob, DateTime pushed, Action<bool>? arrived) =>
+        Screen.Capture(cover => _client.CreateSnapshot(saveName, Describe(pushed), cover, blob, playedTime: 0, result =>
+        {
+            ActionGameSaveResult(result);
+            arrived?.Invoke(result.Succeeded);
+        }));
 
     private void OnPlayerConnected()
     {

@@ -6,9 +6,22 @@ namespace Game;
 /// <summary>The save tree read as records. What is damaged is thrown, unless a method says otherwise.</summary>
 internal static class SaveReading
 {
-    /// <summary>None when its file is missing.</summary>
-    public static object? Graph(this SaveTree tree, string folder, string key) =>
-        BinarySaver.Decode(tree.Read(folder + FileOf(key)), folder + FileOf(key)) is { } graph ? Checked(key, graph) : null;
+    /// <summary>None when its file is missing. A damaged file of a branch is read from the branch's blob, when that is whole.</summary>
+    public static object? Graph(this SaveTree tree, string folder, string key)
+    {
+        var path = folder + FileOf(key);
+        try
+        {
+            return BinarySaver.Decode(tree.Read(path), path) is { } graph ? Checked(key, graph) : null;
+        }
+        catch (Exception failure) when (Storage.Failed(failure))
+        {
+            if (tree.CopyInBlob(folder, key) is not { } copy)
+                throw;
+            Log.Error($"SAVE= {path} is damaged, and is read from {BlobFile}::{failure.Message}");
+            return copy;
+        }
+    }
 
     /// <summary>None when it is missing or, with an error in the log, damaged.</summary>
     public static T? TryGraph<T>(this SaveTree tree, string folder, string key) where T : class
@@ -52,4 +65,18 @@ internal static class SaveReading
 
     public static IEnumerable<string> Levels(this SaveTree tree, string folder) => tree.Files(folder)
         .Select(path => path[folder.Length..].Split('/')).Where(names => names.Length > 1).Select(names => names[0]).Distinct();
+
+    // The blob and the files are committed together, so a whole blob holds what the file held.
+    private static object? CopyInBlob(this SaveTree tree, string folder, string key)
+    {
+        try
+        {
+            var bytes = folder.Length > 0 ? tree.Read(folder + BlobFile) : null;
+            return bytes == null ? null : CheckedBlob(BinarySaver.BytesToObject(bytes))[key];
+        }
+        catch (Exception failure) when (Storage.Failed(failure))
+        {
+            return null;
+        }
+    }
 }

@@ -22,6 +22,7 @@ internal sealed class SaveStore : SaveTree
     {
         (DataFolder, Root, _disk) = (dataFolder, Path.GetFullPath(Path.Combine(dataFolder, "Saves")) + "/", disk);
         Storage.Try("finish the last save", Recover);
+        Storage.Try("clear away what a cut-off save staged", ClearStaged);
     }
 
     public static SaveStore Current
@@ -88,6 +89,13 @@ internal sealed class SaveStore : SaveTree
             Apply(_journal.Changes);
         else
             _disk.Delete(Root + JournalFile, Root);
+    }
+
+    // A commit or a picture that was cut off before its swap never counted.
+    private void ClearStaged()
+    {
+        foreach (var staged in new[] { StagedJournal, StagedPicture }.Where(name => File.Exists(Root + name)))
+            _disk.Delete(Root + staged, Root);
     }
 
     private void WriteAside(string name, byte[] content, DateTime time)

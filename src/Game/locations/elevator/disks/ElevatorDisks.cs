@@ -23,6 +23,9 @@ public sealed partial class ElevatorDisks : StoryScript
     /// <summary>Carries the <see cref="IDisks"/>.</summary>
     public required SceneObject DisksInterfaceHandler;
 
+    /// <summary>Where the flag "inside" can also mean another place, the hero is aboard only left of this.</summary>
+    public float AboardLeftOf = float.PositiveInfinity;
+
     private Grip? _grip;
     private Tween? _diskTween;
     private float _initAngle;
@@ -43,6 +46,9 @@ public sealed partial class ElevatorDisks : StoryScript
         }
     }
 
+    /// <summary>As a load finds him. A drag turns the disks only while he is.</summary>
+    public bool HeroAboard => State("inside") && Hero.Owner.Position.X < AboardLeftOf;
+
     private static bool CanTurn => Mode == Globals.GameModes.Game && AstralController.Instance.EnableAstral;
 
     private IDisks Disks => field ??= DisksInterfaceHandler.Need<IDisks>();
@@ -56,7 +62,7 @@ public sealed partial class ElevatorDisks : StoryScript
         Disks.SetDisksState(DisksCtrl.AtRest);
         Elevator.ActivateAdditional(ElevatorActing.ButtonUp, false);
         Elevator.ActivateAdditional(ElevatorActing.ButtonDown, false);
-        Enabled |= State("inside");
+        Enabled |= HeroAboard;
         // A save made while the eye was coming up has forgotten what follows.
         if (Eye1.CurrentAnimation?.Owner.Name == "up")
             Eye1.LookOut();
