@@ -6,9 +6,13 @@ public sealed class PartyTests : IDisposable
 {
     private const float TalkSpot = -3.2f;
 
-    private readonly Player _player = new("location6", fixtures: true);
+    private readonly Player _player = new("location4");
 
-    public PartyTests() => _player.UntilInControl();
+    public PartyTests()
+    {
+        _player.AskTheElevator();
+        _player.StepOntoTheShore();
+    }
 
     private static Ziv Hero => Ziv.Instance;
 
@@ -23,6 +27,8 @@ public sealed class PartyTests : IDisposable
     [Fact]
     public void The_rapper_trades_the_snow_lamp_for_the_flowers_and_keeps_neither_bubble()
     {
+        // As he brings them from the giant's cabin, where the panel has long been in use.
+        Inventory.Enabled = true;
         Inventory.Add(ItemTypes.Flowers, playAnim: false);
         _player.WalkTo(TalkSpot);
         _player.Watch("RaperTalkCB");
@@ -36,7 +42,7 @@ public sealed class PartyTests : IDisposable
         _player.UntilInControl();
 
         Assert.Equal(TalkSpot, _player.Sight.HeroX, 0.05f);
-        Assert.True(_player.Find<ClickBubble>("PlugSnowCB").Enabled);
+        Assert.True(_player.Find<ClickBubble>("PlugSnowClickBubble").Enabled);
         Assert.Equal("idle2", _player.Find<MultiObjectAnimation>("Raper").CurrentAnimation?.Owner.Name);
         Assert.False(Wardrobe.IsWorn(new Extra("raperchain", 1)));
 
@@ -145,6 +151,7 @@ public sealed class PartyTests : IDisposable
         Assert.Equal(4.21f, Ufo.Owner.LocalPosition.Y, 0.01f);
     }
 
+    // Spikes count only as the shore starts.
     private void ReloadWithSpikes(int spikes)
     {
         Hero.SpikesCount = spikes;
