@@ -1,0 +1,18 @@
+namespace Rehearsal;
+
+public sealed class ShoreRoute : Route
+{
+    public override string Summary => "From New Game to the party on the shore: the landing, the elevator's help, out along the beach and back in.";
+
+    public override void Play(Player player)
+    {
+        player.ThroughTheCave();
+        player.GiantAndElevator();
+        player.Ride();
+        player.AskTheElevator();
+        player.StepOntoTheShore();
+        player.WalkTo(-1.5f);
+        player.WalkTo(20);
+        player.StepBackIn();
+    }
+}
