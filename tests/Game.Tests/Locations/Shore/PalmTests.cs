@@ -78,6 +78,85 @@ public sealed class PalmTests : IDisposable
         Assert.True(_player.Find<RadioObjects>("Floor").FindObject("Whole")!.Active);
     }
 
+    [Theory]
+    [InlineData(58, "fly")]
+    [InlineData(56, "fly")]
+    [InlineData(55, "release")]
+    [InlineData(52, "release")]
+    [InlineData(51, "indahouse")]
+    [InlineData(20, "indahouse")]
+    public void How_deep_the_bend_goes_decides_whether_the_palm_throws_snaps_or_eases_back(int frame, string clip)
+    {
+        RideTheHurtPalm();
+        var (from, range) = BendFrom();
+
+        _player.Drag(from, from - new Vector2(0, range * (frame + .5f) / 58), .5f);
+
+        _player.Until(() => Palm.Palm.CurrentAnimation!.Owner.Name == clip, .2f);
+        if (clip == "fly")
+        {
+            _player.UntilInControl();
+            Assert.Equal(CS_loc4_PalmFly.LandingX, _player.Sight.HeroX, 0.2f);
+            return;
+        }
+        // Eased back, it takes a frame for each frame of the bend; snapped back, it plays a clip of its own.
+        _player.Frames(frame / 2);
+        Assert.InRange(Palm.Frame, (clip == "release" ? frame : frame - frame / 2) - 1, (clip == "release" ? frame : frame - frame / 2) + 1);
+        _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 5);
+        Assert.Equal((Globals.GameModes.ActionScene, "onpalmidle"), (Globals.Instance.GameMode, Palm.Palm.CurrentAnimation!.Owner.Name));
+    }
+
+    [Fact]
+    public void A_roar_cut_short_on_the_way_lets_the_bubble_man_go_about_his_business()
+    {
+        var bubbleman = _player.Find<BubbleManController>("Bubbleman");
+        _player.WalkTo(1);
+        _player.Until(() => Math.Abs(bubbleman.BubblemanHolder.Position.X - Hero.Owner.Position.X) > 3.2f
+            && _player.Sight.WhyNotTappable("RoarAtBubbleman", out _) == null, 60);
+        _player.Tap("RoarAtBubbleman");
+        _player.Until(() => bubbleman.RoarState == 1, 1);
+
+        // As any scene does that sends the hero to its mark, or the panic at the party: the walk to the roar is dropped.
+        Hero.StopZiv(Hero.Owner.Position.X, .1f);
+        _player.UntilInControl();
+
+        Assert.Equal(0, bubbleman.RoarState);
+        Assert.True(bubbleman.RoarClickBubble.Enabled);
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 15);
+    }
+
+    [Fact]
+    public void Muted_the_bubble_man_still_walks_and_stops()
+    {
+        var bubbleman = _player.Find<BubbleManController>("Bubbleman");
+        SoundManager.Instance.Mute(true);
+
+        // His footsteps never start, and so have no channel to be removed when he stops.
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 30);
+        _player.Until(() => bubbleman.Animator.Current?.Name != "Walk", 10);
+        SoundManager.Instance.Mute(false);
+    }
+
+    [Fact]
+    public void Only_a_bubble_hurts_the_bowing_palm()
+    {
+        _player.Find<BubbleManController>("Bubbleman").PuskProbability = 0;
+        _player.WalkTo(5);
+        _player.Until(() => Palm.State == PalmCtrlSM.States.PalmBow, 5);
+
+        // Something that is no bubble floats up into the crown and bounces off.
+        var drifter = new SceneObject("Drifter") { Position = new(7, -9.6f, 0) };
+        drifter.Add<CircleShape>(shape => shape.Tappable = false);
+        drifter.Add<Body>(body => (body.GravityScale, body.CollidesWith) = (-.3f, ["palm"]));
+        _player.Wait(2);
+        Assert.False(IsHurt);
+
+        var bubble = Assets.Need<Template>("Prefabs/Location4/SoapBubble").Spawn();
+        bubble.Position = new(7, -9.6f, 0);
+        _player.Until(() => IsHurt, 3);
+        _player.Until(() => !bubble.Exists(), 3);
+    }
+
     // Ziv keeps near enough for the palm to bow, and now and then sends the bubble-man off again with a roar.
     private void HurtThePalm(BubbleManController bubbleman)
     {
@@ -101,6 +180,18 @@ public sealed class PalmTests : IDisposable
             }
             _player.Wait(1);
         }
+    }
+
+    // Hurt since an earlier visit, the palm lets him straight on.
+    private void RideTheHurtPalm()
+    {
+        SceneEventsManager.Instance.SetState("hurt", true);
+        Palm.Owner.Active = false;
+        Palm.Owner.Active = true;
+        _player.Until(() => Palm.State == PalmCtrlSM.States.WaitZivHurt, 2);
+        _player.WalkTo(6);
+        _player.Tap("JumpOnPalm");
+        _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
     }
 
     // A drag begins on the crown where Ziv rides; the full bend is as far down as the bend's pivot lies below it.
