@@ -107,6 +107,26 @@ public sealed class PalmTests : IDisposable
     }
 
     [Fact]
+    public void Reloaded_on_the_hill_he_is_still_there_and_can_still_come_down()
+    {
+        RideTheHurtPalm();
+        var (from, range) = BendFrom();
+        _player.Drag(from, from - new Vector2(0, range * 1.1f), 1);
+        _player.UntilInControl();
+
+        _player.Relaunch();
+        _player.UntilInControl();
+        Assert.Equal(CS_loc4_PalmFly.LandingX, _player.Sight.HeroX, 0.3f);
+        Assert.True(Camera.Main!.View.Contains(Hero.Owner.Position.XY()));
+        Assert.Equal(PalmCtrlSM.States.WaitZivHurt, Palm.State);
+        Assert.False(_player.Find<ClickBubble>("RoarAtBubbleman").Enabled);
+
+        _player.WalkTo(23);
+        _player.Watch("FallFromHill");
+        Assert.Equal(CS_loc4_ZivFall.FootX, _player.Sight.HeroX, 0.3f);
+    }
+
+    [Fact]
     public void A_roar_cut_short_on_the_way_lets_the_bubble_man_go_about_his_business()
     {
         var bubbleman = _player.Find<BubbleManController>("Bubbleman");
