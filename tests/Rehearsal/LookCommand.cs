@@ -1,11 +1,11 @@
 namespace Rehearsal;
 
-/// <summary>./rehearse look SCENE --stills DIR [--fixtures] [--after S] [--astral] [--size WxH] X,Y,ZOOM…: a scene seen from each of those camera places.</summary>
+/// <summary>./rehearse look SCENE --stills DIR [--fixtures] [--after S] [--astral] [--window] [--size WxH] X,Y,ZOOM…: a scene seen from each of those camera places; with --window, what a frame there costs.</summary>
 internal static class LookCommand
 {
-    public const string Usage = "./rehearse look SCENE --stills DIR [--fixtures] [--after SECONDS] [--astral] [--size WxH] X,Y,ZOOM…";
+    public const string Usage = "./rehearse look SCENE --stills DIR [--fixtures] [--after SECONDS] [--astral] [--window] [--size WxH] X,Y,ZOOM…";
 
-    // Long enough for the location to load and its cover to lift.
+    // Long enough for the location to load and its cover to lift, and for astral view to open after it.
     private const float Settling = 4;
 
     public static int Run(string scene, string[] words)
@@ -47,7 +47,7 @@ internal static class LookCommand
         for (var frame = 0; frame < Clock.FramesIn(after); frame++)
         {
             game.Frame();
-            if (astral && frame == Clock.FramesIn(Settling) - 1)
+            if (astral && frame == Clock.FramesIn(after - 2))
                 OpenAstral();
         }
         Directory.CreateDirectory(folder);
@@ -63,9 +63,23 @@ internal static class LookCommand
             }
             var path = Path.Combine(folder, $"{scene}-{index + 1:00}-{view.X}_{view.Y}_{view.Z}.png");
             game.SaveStill(path);
-            Console.WriteLine(path);
+            Console.WriteLine(options.Window ? $"{path}: {Timed(game)}" : path);
         }
         return 0;
+    }
+
+    // With --window every frame is drawn, so this is what a second at that place costs.
+    private static string Timed(Playthrough game)
+    {
+        var times = new List<double>();
+        for (var frame = 0; frame < Clock.FramesIn(1); frame++)
+        {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            game.Frame();
+            times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        times.Sort();
+        return $"frame median {times[times.Count / 2]:0.0} ms, worst {times[^1]:0.0} ms";
     }
 
     private static void OpenAstral()

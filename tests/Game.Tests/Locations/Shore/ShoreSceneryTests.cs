@@ -2,10 +2,64 @@ using Rehearsal;
 
 namespace Game.Tests;
 
-/// <summary>The party's own life on the shore: friends in the sky, the banana boat, the barman, the eels and the dancing soul.</summary>
-public sealed class ShoreAmbienceTests
+/// <summary>The shore's scenery and the party's own life: the sea, friends in the sky, the banana boat, the barman, the eels, the soul.</summary>
+public sealed class ShoreSceneryTests
 {
     private static Ziv Hero => Ziv.Instance;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Wherever_the_camera_goes_the_night_is_painted_and_the_sea_reaches_the_sand(int width, int height)
+    {
+        // Lower than this, the beach and the hill cover every x of the scenery.
+        const float BelowAllFloors = -13.3f;
+        using var player = new Player("location4");
+        player.UntilInControl();
+        Screen.FitInto(width, height);
+        var (sky, sea, view) = (player.Find<Sprite>("Sky"), player.Find<Sprite>("Deep"), FollowingCamera.Instance);
+        // The wheel zooms out no further than 0.9; only the overview, a scripted look, goes to 0.5.
+        Look(-6, -4, .5f);
+        foreach (var zoom in new[] { .9f, 1.5f, 2 })
+        {
+            for (var x = -52; x <= 52; x += 4)
+            {
+                for (var y = -21; y <= 24; y += 3)
+                    Look(x, y, zoom);
+            }
+        }
+
+        void Look(float x, float y, float zoom)
+        {
+            view.CameraAct = CameraAction.CutScene;
+            (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
+            player.Frames(1);
+            var seen = Camera.Main!.View;
+            Assert.True(sky.Bounds.Contains(seen.Min) && sky.Bounds.Contains(seen.Max), $"the sky leaves a gap at {seen}");
+            if (sea.Bounds.Overlaps(seen))
+            {
+                Assert.True(sea.Bounds.X <= seen.X && sea.Bounds.Max.X >= seen.Max.X, $"the sea ends inside {seen}");
+                Assert.True(sea.Bounds.Y <= Math.Max(seen.Y, BelowAllFloors), $"the sea stops short of the sand in {seen}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_sea_ripples_and_turns_sepia_with_the_rest_of_the_world_in_astral_view()
+    {
+        using var player = OnShore();
+        AbilityManager.Instance.EnableAbility(AbilityManager.Abilities.Astral);
+        var sea = player.Find<Sprite>("Deep").Material!;
+        var ripple = sea.Float("_DistortY");
+        player.Wait(1);
+        Assert.Equal("waves", sea.Shader.Name);
+        Assert.NotEqual(ripple, sea.Float("_DistortY"));
+
+        player.OpenAstral();
+        Assert.Equal("sepia", sea.Shader.Name);
+        player.CloseAstral();
+        player.Until(() => sea.Shader.Name == "waves", 3);
+    }
 
     [Fact]
     public void Friends_come_out_for_a_hero_without_spikes_and_go_for_good_when_sent_away_while_rainbows_go_on()
