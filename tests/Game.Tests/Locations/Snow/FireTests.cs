@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// </summary>
 public sealed class FireTests : IDisposable
 {
-    private readonly Player _player = new("location5");
+    private readonly Player _player = new("location5", new Options { Stills = "/tmp/fire/stills", Every = 0.5f });
 
     public FireTests()
     {
