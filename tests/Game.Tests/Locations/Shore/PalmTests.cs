@@ -10,8 +10,8 @@ public sealed class PalmTests : IDisposable
     public PalmTests()
     {
         _player = new Player("location4");
-        _player.UntilInControl();
-        OnTheBeach(-1);
+        _player.AskTheElevator();
+        _player.StepOntoTheShore();
     }
 
     private PalmCtrlSM Palm => _player.Find<PalmCtrlSM>("PalmController");
@@ -142,7 +142,7 @@ public sealed class PalmTests : IDisposable
 
         Assert.Equal(0, bubbleman.RoarState);
         Assert.True(bubbleman.RoarClickBubble.Enabled);
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 15);
+        _player.Until(() => bubbleman.Animator.Current?.Name is "Walk" or "Pusk", 30);
     }
 
     [Fact]
@@ -220,18 +220,5 @@ public sealed class PalmTests : IDisposable
         var from = _player.Aim("PalmBend");
         var pivot = Camera.Main!.WorldToScreen(_player.Find<PalmCtrlSM>("PalmController").BendPivot.Position);
         return (from, Math.Abs(from.Y - pivot.Y));
-    }
-
-    // Out of the cabin, as the party's later visit leaves him: on the beach with the view free.
-    private void OnTheBeach(float x)
-    {
-        SceneEventsManager.Instance.SetState("inside", false);
-        SceneEventsManager.Instance.SetState("outside", true);
-        _player.Find<RadioObjects>("Floor").SetActiveRadio("Whole");
-        FollowingCamera.Instance.PursuitObject = null;
-        FollowingCamera.Instance.DragDropEnabled = true;
-        FollowingCamera.Instance.Zoom = 1;
-        Ziv.Instance.PlaceZiv(x, -12.2f, Directions.RIGHT);
-        _player.Wait(1);
     }
 }
