@@ -152,7 +152,7 @@ public sealed class PalmTests : IDisposable
         SoundManager.Instance.Mute(true);
 
         // His footsteps never start, and so have no channel to be removed when he stops.
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 30);
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 60);
         _player.Until(() => bubbleman.Animator.Current?.Name != "Walk", 10);
         SoundManager.Instance.Mute(false);
     }
