@@ -56,6 +56,11 @@ public sealed class PalmTests : IDisposable
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
         Assert.Equal((Globals.GameModes.ActionScene, false), (Globals.Instance.GameMode, Hero.isActive));
 
+        // A tap tickles the palm, and he rides on.
+        _player.Tap("PalmBend");
+        _player.Until(() => Palm.State == PalmCtrlSM.States.PalmTap, 1);
+        _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 3);
+
         // A pull that swerves right lets go early, and he rides on.
         var (from, range) = BendFrom();
         _player.Drag(share => from + (share < .5f ? new Vector2(0, -range * share) : new Vector2(range * (share - .5f) * 2, -range / 2)), 1);
