@@ -3,7 +3,8 @@ namespace Rehearsal;
 public sealed class ShoreRoute : Route
 {
     public override string Summary =>
-        "From New Game to the party on the shore: the landing, the elevator's help, out along the beach and back in; then chapter card 3.";
+        "From New Game to the party on the shore and on to the snow: the landing, the elevator's help, the rapper's snow lamp, " +
+        "the hookah and the astral figure, the lamp plugged in and the flight; then chapter card 3.";
 
     public override void Play(Player player)
     {
@@ -12,10 +13,20 @@ public sealed class ShoreRoute : Route
         player.Ride();
         player.AskTheElevator();
         player.StepOntoTheShore();
-        player.WalkTo(-1.5f);
-        player.WalkTo(20);
+        player.TradeWithTheRapper();
+        player.SmokeTheHookah();
+        player.GreetTheAstralFigure();
         player.StepBackIn();
+        player.PlugTheSnowLamp();
+        FlyToTheSnow(player);
         ReplayTheChapter(player);
+    }
+
+    private static void FlyToTheSnow(Player player)
+    {
+        player.LeaveForTheSnow();
+        player.UntilScene("location5");
+        player.UntilInControl();
     }
 
     private static void ReplayTheChapter(Player player)
