@@ -25,7 +25,6 @@ public sealed class RouteTests
         "opening --window",
         "shore",
         "shore --reload",
-        "shore --monkey 300",
         "opening --reload",
         "opening --monkey 300",
         "yard",

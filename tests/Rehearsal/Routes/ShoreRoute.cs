@@ -2,7 +2,12 @@ namespace Rehearsal;
 
 public sealed class ShoreRoute : Route
 {
-    public override string Summary => "From New Game to the party on the shore: the landing, the elevator's help, out along the beach and back in.";
+    /// <summary>Where the snow lamp leads. There is no such scene yet, so the flight ends at the main menu.</summary>
+    private const string Destination = "location5";
+
+    public override string Summary =>
+        "From New Game to the party on the shore and on to the snow: the landing, the elevator's help, the rapper's snow lamp, " +
+        "the hookah and the astral figure, the lamp plugged in and the flight; then chapter card 3.";
 
     public override void Play(Player player)
     {
@@ -11,8 +16,34 @@ public sealed class ShoreRoute : Route
         player.Ride();
         player.AskTheElevator();
         player.StepOntoTheShore();
-        player.WalkTo(-1.5f);
-        player.WalkTo(20);
+        player.TradeWithTheRapper();
+        player.SmokeTheHookah();
+        player.GreetTheAstralFigure();
         player.StepBackIn();
+        player.PlugTheSnowLamp();
+        FlyToTheSnow(player);
+        ReplayTheChapter(player);
+    }
+
+    private static void FlyToTheSnow(Player player)
+    {
+        player.Game.Errors.Expect(Destination);
+        player.LeaveForTheSnow();
+        player.UntilScene("MainMenu");
+        player.Expect(player.Game.Errors.Claimed.Exists(line => line.Contains(Destination)));
+
+        player.Continue();
+        player.UntilInControl();
+        player.Expect(Scenes.Current == "location4" && player.Disks.Enabled && player.DiskReader.HasLamp("snow"));
+    }
+
+    private static void ReplayTheChapter(Player player)
+    {
+        player.Game.Launch(ZivGame.FirstScene);
+        player.LoadCard(SaveManager.BRANCH_LEV4);
+        player.UntilInControl();
+        player.Expect(Scenes.Current == "location4" && player.Disks.Enabled);
+        player.AskTheElevator();
+        player.StepOntoTheShore();
     }
 }

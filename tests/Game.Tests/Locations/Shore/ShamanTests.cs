@@ -51,6 +51,9 @@ public sealed class ShamanTests : IDisposable
         _player.Wait(2);
         Assert.Equal("scratch", Shaman.CurrentAnimation?.Owner.Name);
         Assert.DoesNotContain(Offers.Bubbles, bubble => bubble.Enabled);
+        // The house keeps "inside" up, which must not hand the cabin's disks to a drag from up here.
+        Assert.True(State("inside"));
+        Assert.False(_player.Find<ElevatorDisks>("Disks").Enabled);
         _player.Watch("HouseExitCA");
         Assert.True(State("outside"));
     }
@@ -73,6 +76,7 @@ public sealed class ShamanTests : IDisposable
         _player.OpenPanel();
         _player.UntilPanelRests();
         Assert.Equal([ItemTypes.Weapon], Inventory.GetItems());
+        Assert.True(Inventory.HasItem(ItemTypes.Energon));
         _player.Watch("HouseEnterCA");
         _player.WalkTo(35.6f);
         _player.Watch("CB_SpeakAngry2Kill");
@@ -80,14 +84,62 @@ public sealed class ShamanTests : IDisposable
 
         Assert.Equal(Ziv.MaxSpikes, Hero.SpikesCount);
         Assert.True(State("kill"));
-        Assert.True(Events.Happened(WorldEventsList.KILL_SHAMAN));
+        Assert.Equal((WorldEvents.KillTag, 0), (Events.GetEvent(WorldEventsList.KILL_SHAMAN)!.Tag, Events.GetEvent(WorldEventsList.KILL_SHAMAN)!.IntData));
 
         _player.Relaunch();
         _player.UntilInControl();
+        _player.Wait(2);
+        Assert.True(Shaman.GetSprite("deadspr")!.Owner.Active);
+        Assert.DoesNotContain(Shaman.Animators, animator => animator.Owner.Active);
+        Assert.DoesNotContain(Offers.Bubbles, bubble => bubble.Enabled);
         _player.Watch("GetSpaceLampCB");
         Assert.True(Events.Happened(WorldEventsList.HAS_SPACELAMP));
         Assert.False(_player.Find<ClipAnimator>("LampPhiz").Owner.Active);
         _player.Watch("HouseExitCA");
+    }
+
+    [Theory]
+    [InlineData(3, "", "CB_SpeakAngry")]
+    [InlineData(3, "theft", "CB_SpeakAngry2")]
+    [InlineData(3, "theft parts", "CB_SpeakAngry2Kill CB_KillShaman")]
+    [InlineData(3, "theft weapon king", "CB_KillShaman2")]
+    [InlineData(0, "theft weapon", "CB_SpeakFirstGood")]
+    [InlineData(0, "met", "CB_SpeakSecondGood")]
+    [InlineData(0, "met hand", "CB_GiveHand")]
+    [InlineData(0, "met hand dead", "CB_SpeakAngry")]
+    public void The_shaman_offers_what_the_story_has_earned(int spikes, string story, string offered)
+    {
+        Hero.SpikesCount = spikes;
+        SceneEventsManager.Instance.SetState("speak_good", story.Contains("met"));
+        SceneEventsManager.Instance.SetState("kill", story.Contains("dead"));
+        if (story.Contains("theft"))
+            Events.AddEvent(WorldEventsList.STEAL_ENERGON, "", true, 0, "");
+        if (story.Contains("king"))
+            Events.AddKill(WorldEventsList.KILL_KING);
+        ItemTypes[] items = story.Contains("parts") ? [ItemTypes.Energon, ItemTypes.Wrench]
+            : story.Contains("weapon") ? [ItemTypes.Weapon] : story.Contains("hand") ? [ItemTypes.Hand] : [];
+        foreach (var item in items)
+            Inventory.Add(item, playAnim: false);
+        Offers.EnableRadio("CB_SpeakAngry");
+
+        _player.Find<ShamanController>("ShamanCntr").UpdateBubbles();
+
+        Assert.Equal(offered.Split(' '), Offers.Bubbles.Where(bubble => bubble.Enabled).Select(bubble => bubble.Owner.Name));
+    }
+
+    [Fact]
+    public void A_shaman_left_angry_calms_once_a_Ziv_without_spikes_comes_up_to_him()
+    {
+        SceneEventsManager.Instance.SetState("angry", true);
+        Shaman.Play("idleangry");
+        LandOnTheHill(spikes: 0);
+        _player.Watch("HouseEnterCA");
+        Assert.Equal("idleangry", Shaman.CurrentAnimation?.Owner.Name);
+
+        _player.WalkTo(35.6f);
+        _player.Until(() => Shaman.CurrentAnimation?.Owner.Name == "idle", 5);
+        Assert.False(State("angry"));
+        Assert.True(Offers.Bubbles.Single(bubble => bubble.Enabled).Owner.Name == "CB_SpeakFirstGood");
     }
 
     private MultiObjectAnimation Shaman => _player.Find<MultiObjectAnimation>("Shaman");

@@ -10,7 +10,7 @@ public sealed class CS_loc4_SnowOn : ShoreCabinScene
 
     protected override Steps Cutscene()
     {
-        yield return Begin(-37, -6, zoom: 2, time: 1.5f);
+        yield return Begin(-36.3f, -4.8f, zoom: 2, time: 1.5f);
         CabinLooks.Dye(Ice);
         CabinLooks.Shade(ElevatorSprites, CabinLooks.Dimmed);
         Eye1.Disable();
