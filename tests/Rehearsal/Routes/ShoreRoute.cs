@@ -2,9 +2,6 @@ namespace Rehearsal;
 
 public sealed class ShoreRoute : Route
 {
-    /// <summary>Where the snow lamp leads. There is no such scene yet, so the flight ends at the main menu.</summary>
-    private const string Destination = "location5";
-
     public override string Summary =>
         "From New Game to the party on the shore and on to the snow: the landing, the elevator's help, the rapper's snow lamp, " +
         "the hookah and the astral figure, the lamp plugged in and the flight; then chapter card 3.";
@@ -27,14 +24,9 @@ public sealed class ShoreRoute : Route
 
     private static void FlyToTheSnow(Player player)
     {
-        player.Game.Errors.Expect(Destination);
         player.LeaveForTheSnow();
-        player.UntilScene("MainMenu");
-        player.Expect(player.Game.Errors.Claimed.Exists(line => line.Contains(Destination)));
-
-        player.Continue();
+        player.UntilScene("location5");
         player.UntilInControl();
-        player.Expect(Scenes.Current == "location4" && player.Disks.Enabled && player.DiskReader.HasLamp("snow"));
     }
 
     private static void ReplayTheChapter(Player player)

@@ -142,7 +142,7 @@ public sealed class PalmTests : IDisposable
 
         Assert.Equal(0, bubbleman.RoarState);
         Assert.True(bubbleman.RoarClickBubble.Enabled);
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 15);
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 45);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class ShoreCabinTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void The_snow_lamp_goes_in_and_its_mode_flies_off_to_a_stop_that_does_not_exist_yet_keeping_the_save()
+    public void The_snow_lamp_goes_in_and_its_mode_flies_off_to_the_snow()
     {
         InventoryController.Instance.Add(ItemTypes.LampSnow, playAnim: false);
         _player.Find<ClickBubble>("PlugSnowClickBubble").Enable();
@@ -33,15 +33,9 @@ public sealed class ShoreCabinTests : IDisposable
         _player.Dial(Destination.Snow);
         _player.UntilInControl();
         Assert.Equal(["ca_arctic"], LiveStartAreas);
-        _player.Game.Errors.Expect("location5");
         _player.Tap("ca_arctic");
-        _player.UntilScene("MainMenu");
-        Assert.Contains(_player.Game.Errors.Claimed, line => line.Contains("location5"));
-
-        _player.Continue();
+        _player.UntilScene("location5");
         _player.UntilInControl();
-        Assert.Equal("location4", Scenes.Current);
-        Assert.True(_player.DiskReader.HasLamp("snow") && Disks.Enabled);
     }
 
     [Fact]
