@@ -29,6 +29,7 @@ public sealed class RouteTests
         "opening --reload",
         "opening --monkey 300",
         "yard",
+        "yard --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

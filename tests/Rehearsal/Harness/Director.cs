@@ -32,6 +32,7 @@ public static class Director
     private static void Play(Route route, Player player, TextWriter output)
     {
         var (game, saves) = (player.Game, new List<(string Name, string Folder)>());
+        game.EarlierCards = route.EarlierCards;
         if (game.Options.Monkey > 0)
             game.Saved += Keep;
         route.Play(player);

@@ -67,7 +67,7 @@ public sealed record Options
                 "--from" => options with { From = Value() },
                 "--seams" => options with { Seams = true },
                 "--timing" => options with { Timing = true },
-                "--verbose" => options with { Verbose = true },
+                "--verbose" => options with { Verbose = true, Settings = new(options.Settings) { [DeveloperTools.LogSetting] = "on" } },
                 _ => throw new FormatException($"'{word}' makes no sense here."),
             };
 

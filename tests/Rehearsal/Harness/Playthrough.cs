@@ -34,6 +34,9 @@ public sealed class Playthrough : IDisposable
 
     public ErrorWatch Errors { get; } = new();
 
+    /// <summary>Made from the first automatic save, which stands in for each, before anyone hears of that save.</summary>
+    public int[] EarlierCards { get; set; } = [];
+
     /// <summary>Over all launches.</summary>
     public int Frames { get; private set; }
 
@@ -71,7 +74,10 @@ public sealed class Playthrough : IDisposable
         if (Options is { Timing: true, Window: true })
             Timing.Frames.Add((Scenes.Current, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         if (_saved)
+        {
+            MakeEarlierCards();
             Saved?.Invoke();
+        }
         _switched = _saved = false;
     }
 
@@ -106,6 +112,13 @@ public sealed class Playthrough : IDisposable
         SaveManager.Flush();
         Stage.Close();
         SaveManager.Flush();
+    }
+
+    private void MakeEarlierCards()
+    {
+        foreach (var card in EarlierCards)
+            SaveManager.Instance.MakeCard(card);
+        EarlierCards = [];
     }
 
     private void NoteSwitch() => _switched = true;
