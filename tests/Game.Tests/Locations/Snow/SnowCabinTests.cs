@@ -149,4 +149,36 @@ public sealed class SnowCabinTests : IDisposable
         _player.UntilScene("MainMenu");
         Assert.Equal("location5", SaveManager.Instance.ContinueLevel);
     }
+
+    [Fact]
+    public void A_cabin_saved_before_it_could_hold_snow_and_the_tech_lamp_comes_back_as_it_was()
+    {
+        // Such a save knows the cabin's first five sprites and fifteen overlays, and nothing of what came after them.
+        Cabin.ActivateSprite("flowers", true);
+        Cabin.ActivateAdditional("fish", true);
+        var older = new SaveManager.MultiAnimData(Cabin);
+        (older.SpritesEnabled, older.AddAnimationsEnabled) = (older.SpritesEnabled[..5], older.AddAnimationsEnabled[..15]);
+        (older.AddAnimationFrame, older.AddAnimationPlaying) = (older.AddAnimationFrame[..15], older.AddAnimationPlaying[..15]);
+        older.AddAnimationSpriteId = older.AddAnimationSpriteId[..15];
+        Cabin.ActivateSprite("flowers", false);
+        Cabin.ActivateAdditional("fish", false);
+        Cabin.ActivateSprite("snow1", true);
+
+        older.Restore(Cabin);
+
+        Assert.Equal(["flowers", "snow1"], Lying);
+        Assert.True(Cabin.GetAdditional("fish")!.Owner.Active);
+        Assert.False(Cabin.GetAdditional("snow1drop")!.Owner.Active);
+    }
+
+    [Fact]
+    public void A_hero_who_comes_without_a_fish_can_flood_the_cabin_for_one_here()
+    {
+        InventoryController.Instance.Enabled = true;
+
+        _player.Fish();
+
+        Assert.True(InventoryController.Instance.HasItem(ItemTypes.Fish));
+        Assert.True(_player.Aboard);
+    }
 }
