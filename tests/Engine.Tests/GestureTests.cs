@@ -14,6 +14,7 @@ public sealed class GestureTests : StageTest, IGestureListener
         Target("Bell", new(0, 0, -1), 1);
         Target("Twin", new(0, 0, -1), 1);
         Target("Hero", new(0, 0, -9), 1).Owner.Layer = "hero";
+        Target("Bubble", new(0, 0, -5), 1).Tappable = false;
         Gestures.Listener = this;
         Input.ReportMove(Screen.Size / 2);
     }

@@ -88,6 +88,29 @@ public class PhysicsTests : StageTest
         Assert.Empty(Physics.At(new(-1.55f, 5.45f)));
     }
 
+    [Fact]
+    public void A_pushed_body_that_grows_light_rises_faster_and_bumps_only_into_what_it_minds()
+    {
+        Ground(new(1, -5), new(1, 20));
+        var palm = Ground(new(2.5f, -5), new(2.5f, 20));
+        palm.Owner.Layer = "palm";
+        var bubble = Crate(Vector3.Zero);
+        (bubble.GravityScale, bubble.CollidesWith) = (0, ["palm"]);
+        List<Collider> touched = [];
+        bubble.Owner.Need<Collider>().Touched += touched.Add;
+
+        bubble.AddForce(new(90, 0));
+        Tween.To(() => bubble.GravityScale, scale => bubble.GravityScale = scale, -1, 1);
+        Step(15);
+        var (early, speed) = (bubble.Owner.Position.Y, bubble.Velocity.Y);
+        Step(15);
+
+        Assert.True(early > 0 && bubble.Owner.Position.Y > 2 * early);
+        Assert.True(bubble.Velocity.Y > 2 * speed);
+        Assert.Equal([palm], touched);
+        Assert.InRange(bubble.Owner.Position.X, 1.9f, 2.01f);
+    }
+
     private static EdgeShape Ground(params Vector2[] points) =>
         new SceneObject("Ground") { Layer = "ground" }.Add<EdgeShape>(edge => edge.Points = points);
 

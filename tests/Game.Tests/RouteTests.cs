@@ -23,6 +23,8 @@ public sealed class RouteTests
         "stage --reload",
         "stage --monkey 200",
         "opening --window",
+        "shore",
+        "shore --reload",
         "snow-stop --reload",
         "snow-stop --monkey 300",
         "opening --reload",

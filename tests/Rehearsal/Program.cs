@@ -6,6 +6,7 @@ internal static class Program
     {
         ["sheet", var puppet, var output, .. var clips] => SheetCommand.Run(puppet, output, clips),
         ["listen", var name, var output] => ListenCommand.Run(name, output),
+        ["look", var scene, .. var words] => LookCommand.Run(scene, words),
         ["--list"] => Say(string.Join('\n', Route.All.Select(route => $"{route.Name,-20} {route.Summary}")), 0),
         [] or ["--help"] => Say(Options.Usage, 0),
         [var name, .. var options] => Rehearse(name, options),

@@ -7,6 +7,6 @@ public static class Picking
 
     /// <summary>What lies under a point of the screen, as the main camera sees it.</summary>
     public static ScreenRaycastData At(Vector2 screen) => Camera.Main is { } camera
-        ? new([.. Physics.At(camera.ScreenToWorld(screen)).Where(hit => !Ignored.Contains(hit.Owner.Layer))])
+        ? new([.. Physics.At(camera.ScreenToWorld(screen)).Where(hit => hit.Tappable && !Ignored.Contains(hit.Owner.Layer))])
         : default;
 }

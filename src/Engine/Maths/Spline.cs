@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A smooth path through points given relative to its object, travelled at even speed.</summary>
-public sealed class Spline : Component
+public sealed partial class Spline : Component
 {
     private const int SamplesPerSpan = 16;
 

@@ -9,6 +9,9 @@ public abstract class Collider : Component
     /// <summary>Bodies bump into it although it has no body of its own.</summary>
     public bool Solid;
 
+    /// <summary>Off, taps go through it, as for a body that only drifts about and bumps.</summary>
+    public bool Tappable = true;
+
     public Vector2 Offset;
     public float Friction = 0.6f;
     public float Bounce;

@@ -18,6 +18,7 @@ public sealed record Options
             --verbose                    print the steps and the game's log
         ./rehearse sheet PUPPET OUT.png [CLIP…]    clips as strips of poses
         ./rehearse listen SOUND OUT.wav            a sound or a score
+        ./rehearse look SCENE --stills DIR [--fixtures] X,Y,ZOOM…   the scene from those camera places
         """;
 
     public int Seed { get; init; } = 1;

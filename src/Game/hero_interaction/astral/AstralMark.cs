@@ -4,7 +4,7 @@ namespace Game;
 public sealed class AstralMark : Component
 {
     /// <summary>The shader group of each kind of mark.</summary>
-    internal static readonly string[] Groups = ["physT", "physO", "physGS"];
+    internal static readonly string[] Groups = ["physT", "physO", "physGS", "physW"];
 
     public MarkTypes MarkType;
     public bool DisableOnStart;
@@ -14,6 +14,9 @@ public sealed class AstralMark : Component
         Transparent,
         Opaque,
         GreenSharp,
+
+        /// <summary>Water whose material ripples with the waves shader, and keeps it outside astral view.</summary>
+        Waves,
     }
 
     internal string Group => Groups[(int)MarkType];

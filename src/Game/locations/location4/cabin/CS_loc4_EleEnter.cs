@@ -1,0 +1,38 @@
+namespace Game;
+
+/// <summary>Ziv steps back into the cabin, where the disks can be turned again. With the space lamp it can be plugged in.</summary>
+public sealed class CS_loc4_EleEnter : ShoreDoorway
+{
+    /// <summary>Sees at once what was won outside.</summary>
+    public ElevatorLocalCtrl? Lift;
+
+    protected override Steps Cutscene()
+    {
+        yield return Begin();
+        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
+            Enable(PlugSpaceLamp);
+        var wasToldToGo = Hints.CurrentTag == "goto";
+        if (wasToldToGo)
+            DropHint("goto");
+        CrossThreshold(inside: true);
+        View.DragDropEnabled = false;
+        View.MaxFreeViewSpeed = 0;
+        View.PursuitObject = View.Owner;
+
+        Hero.ClearPreCommands();
+        Hero.AddCommand(PlayPosition, PlayDirection, Mark("move"), Command.CommandTypes.Action);
+        Hero.ExecuteCommands();
+        EnterElevatorClickArea.Deactivate();
+        Hero.Owner.MoveToLocalZ(0);
+        yield return WaitForAllMarks();
+
+        AstralController.Instance.SetSettings(2, 1.5f, 0.05f, disableInCutscene: false, mute: false, switchShaders: true);
+        if (wasToldToGo)
+            ArmHint("na");
+        Lift?.Refresh();
+        DisksController.Enabled = true;
+        yield return End();
+        View.Zoom = 1.5f;
+        Autosave();
+    }
+}
