@@ -66,7 +66,7 @@ public sealed class SnowCabinTests : IDisposable
         _player.WanderOff();
         Assert.Equal(Snow.Snow2, _player.CabinSnow.GetState);
         Assert.Equal(["snow2"], Lying);
-        Assert.False(Thing("Eye1").Active);
+        Assert.False(Thing("EleFx").Active);
 
         _player.WalkTo(8);
         _player.WanderOff();
@@ -105,6 +105,12 @@ public sealed class SnowCabinTests : IDisposable
         Assert.Equal(looks > 0, !Cabin.GetObject("Elevator")!.Active);
         _player.LeaveCabin();
         _player.BoardCabin();
+
+        // This stop's own lamp, which the shore plugged in, leads nowhere, snow or no snow.
+        foreach (var lamps in new[] { "LampsPhiz", "LampsAstral" })
+            _player.Find<MultiObjectAnimation>(lamps).ActivateSprite("snow", true);
+        _player.Dial(Destination.Snow);
+        _player.Watch("ca_stay");
 
         var drops = new List<string>();
         _player.Dial(Destination.Party);
