@@ -35,5 +35,13 @@ public static class SnowLegs
             player.WalkTo(48);
             player.Wait(2.5f);
         }
+
+        /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>
+        public void ClimbTheHill()
+        {
+            player.WalkTo(-31);
+            player.Wait(2.5f);
+            player.Expect(Ziv.Instance.Owner.Position.Y > 3.5f);
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class SnowStopRoute : Route
         player.LeaveCabin();
         player.WanderOff();
         player.WalkTo(8);
-        player.WanderOff();
+        player.ClimbTheHill();
         player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
         player.WalkTo(10);
         player.BoardCabin();
