@@ -25,6 +25,8 @@ public sealed class RouteTests
         "opening --window",
         "shore",
         "shore --reload",
+        "snow --reload",
+        "snow --monkey 300",
         "snow-stop --reload",
         "snow-stop --monkey 300",
         "opening --reload",
