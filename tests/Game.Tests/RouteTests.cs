@@ -25,6 +25,7 @@ public sealed class RouteTests
         "opening --window",
         "shore",
         "shore --reload",
+        "shore --monkey 300",
         "snow --reload",
         "snow --monkey 300",
         "snow-stop --reload",

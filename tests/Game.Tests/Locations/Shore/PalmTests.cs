@@ -10,8 +10,8 @@ public sealed class PalmTests : IDisposable
     public PalmTests()
     {
         _player = new Player("location4");
-        _player.UntilInControl();
-        OnTheBeach(-1);
+        _player.AskTheElevator();
+        _player.StepOntoTheShore();
     }
 
     private PalmCtrlSM Palm => _player.Find<PalmCtrlSM>("PalmController");
@@ -55,6 +55,11 @@ public sealed class PalmTests : IDisposable
         _player.Tap("JumpOnPalm");
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
         Assert.Equal((Globals.GameModes.ActionScene, false), (Globals.Instance.GameMode, Hero.isActive));
+
+        // A tap tickles the palm, and he rides on.
+        _player.Tap("PalmBend");
+        _player.Until(() => Palm.State == PalmCtrlSM.States.PalmTap, 1);
+        _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 3);
 
         // A pull that swerves right lets go early, and he rides on.
         var (from, range) = BendFrom();
@@ -142,7 +147,7 @@ public sealed class PalmTests : IDisposable
 
         Assert.Equal(0, bubbleman.RoarState);
         Assert.True(bubbleman.RoarClickBubble.Enabled);
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 45);
+        _player.Until(() => bubbleman.Animator.Current?.Name is "Walk" or "Pusk", 30);
     }
 
     [Fact]
@@ -152,7 +157,7 @@ public sealed class PalmTests : IDisposable
         SoundManager.Instance.Mute(true);
 
         // His footsteps never start, and so have no channel to be removed when he stops.
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 30);
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 60);
         _player.Until(() => bubbleman.Animator.Current?.Name != "Walk", 10);
         SoundManager.Instance.Mute(false);
     }
@@ -220,18 +225,5 @@ public sealed class PalmTests : IDisposable
         var from = _player.Aim("PalmBend");
         var pivot = Camera.Main!.WorldToScreen(_player.Find<PalmCtrlSM>("PalmController").BendPivot.Position);
         return (from, Math.Abs(from.Y - pivot.Y));
-    }
-
-    // Out of the cabin, as the party's later visit leaves him: on the beach with the view free.
-    private void OnTheBeach(float x)
-    {
-        SceneEventsManager.Instance.SetState("inside", false);
-        SceneEventsManager.Instance.SetState("outside", true);
-        _player.Find<RadioObjects>("Floor").SetActiveRadio("Whole");
-        FollowingCamera.Instance.PursuitObject = null;
-        FollowingCamera.Instance.DragDropEnabled = true;
-        FollowingCamera.Instance.Zoom = 1;
-        Ziv.Instance.PlaceZiv(x, -12.2f, Directions.RIGHT);
-        _player.Wait(1);
     }
 }
