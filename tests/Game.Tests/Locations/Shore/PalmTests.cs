@@ -46,7 +46,7 @@ public sealed class PalmTests : IDisposable
         _player.Tap("RoarAtBubbleman");
         _player.Until(() => bubbleman.RoarState == 3, 15);
         Assert.False(IsHurt);
-        HurtThePalm(bubbleman);
+        _player.HurtThePalm();
         _player.Until(() => Palm.State == PalmCtrlSM.States.WaitZivHurt, 5);
         Assert.Equal((true, false), (_player.Find<ClickBubble>("JumpOnPalm").Enabled, _player.Find<ClickBubble>("RoarAtBubbleman").Enabled));
 
@@ -62,7 +62,7 @@ public sealed class PalmTests : IDisposable
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 3);
 
         // A pull that swerves right lets go early, and he rides on.
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
         _player.Drag(share => from + (share < .5f ? new Vector2(0, -range * share) : new Vector2(range * (share - .5f) * 2, -range / 2)), 1);
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 5);
         Assert.Equal((Globals.GameModes.ActionScene, false), (Globals.Instance.GameMode, Hero.isActive));
@@ -93,7 +93,7 @@ public sealed class PalmTests : IDisposable
     public void How_deep_the_bend_goes_decides_whether_the_palm_throws_snaps_or_eases_back(int frame, string clip)
     {
         RideTheHurtPalm();
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
 
         _player.Drag(from, from - new Vector2(0, range * (frame + .5f) / 58), .5f);
 
@@ -115,7 +115,7 @@ public sealed class PalmTests : IDisposable
     public void Reloaded_on_the_hill_he_is_still_there_and_can_still_come_down()
     {
         RideTheHurtPalm();
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
         _player.Drag(from, from - new Vector2(0, range * 1.1f), 1);
         _player.UntilInControl();
 
@@ -182,31 +182,6 @@ public sealed class PalmTests : IDisposable
         _player.Until(() => !bubble.Exists(), 3);
     }
 
-    // Ziv keeps near enough for the palm to bow, and now and then sends the bubble-man off again with a roar.
-    private void HurtThePalm(BubbleManController bubbleman)
-    {
-        var lastRoar = Clock.Frame;
-        for (var seconds = 0; !IsHurt; seconds++)
-        {
-            Assert.True(seconds < 90, "no bubble ever stung the palm");
-            var roar = _player.Sight.WhyNotTappable("RoarAtBubbleman", out _);
-            if (!Hero.IsZivNear(3.5f, 4))
-            {
-                _player.WalkTo(4);
-            }
-            else if (roar == null && Clock.Frame - lastRoar > Clock.FramesIn(12))
-            {
-                _player.Tap("RoarAtBubbleman");
-                lastRoar = Clock.Frame;
-            }
-            else if (roar?.Contains("too far") == true)
-            {
-                _player.WalkTo(Math.Clamp(bubbleman.BubblemanHolder.Position.X, 1, 7));
-            }
-            _player.Wait(1);
-        }
-    }
-
     // Hurt since an earlier visit, the palm lets him straight on.
     private void RideTheHurtPalm()
     {
@@ -217,13 +192,5 @@ public sealed class PalmTests : IDisposable
         _player.WalkTo(6);
         _player.Tap("JumpOnPalm");
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
-    }
-
-    // A drag begins on the crown where Ziv rides; the full bend is as far down as the bend's pivot lies below it.
-    private (Vector2 From, float Range) BendFrom()
-    {
-        var from = _player.Aim("PalmBend");
-        var pivot = Camera.Main!.WorldToScreen(_player.Find<PalmCtrlSM>("PalmController").BendPivot.Position);
-        return (from, Math.Abs(from.Y - pivot.Y));
     }
 }
