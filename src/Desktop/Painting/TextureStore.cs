@@ -31,7 +31,7 @@ internal sealed class TextureStore : IDisposable
         return held;
     }
 
-    /// <summary>Once for every picture.</summary>
+    /// <summary>Once for every picture shown.</summary>
     public void Tend()
     {
         _pictures++;
