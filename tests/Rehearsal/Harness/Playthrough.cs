@@ -9,6 +9,7 @@ public sealed class Playthrough : IDisposable
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("ziv-");
     private readonly AssetCatalog _catalog;
     private readonly GameWindow? _window;
+    private readonly CoverWatch _cover = new();
     private int _launches;
     private bool _switched;
     private bool _saved;
@@ -120,7 +121,7 @@ public sealed class Playthrough : IDisposable
             _read = (_reading, logic);
         if (_switched)
             Timing.NoteBuild(Scenes.Current, logic + (_read is { } read && read.Scene == Scenes.Current ? read.Milliseconds : 0));
-        Timing.NoteFrame(Scenes.Current, logic, frame, frame != null && Sight.IsUnderCover, building: _switched || _reading != null);
+        Timing.NoteFrame(Scenes.Current, logic, frame, _cover.IsUp(Frames), building: _switched || _reading != null);
         if (frame != null && Frames % Timing.FillEvery == 0)
         {
             var start = Stopwatch.GetTimestamp();

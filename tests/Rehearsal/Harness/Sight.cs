@@ -5,9 +5,6 @@ public sealed class Sight
 {
     private const int Grid = 7;
 
-    /// <summary>The cover's canvas lies over every other but a dialog's.</summary>
-    private const int CoverOrder = 100;
-
     // From the middle of a target outwards.
     private static readonly Vector2[] Spots =
     [
@@ -22,10 +19,6 @@ public sealed class Sight
     public bool IsMenuOpen => Location is { IngameMainMenu: true };
 
     public bool ShowsLocation => Location is { AllLoaded: true, IngameMainMenu: false } && !IsCovered;
-
-    /// <summary>A black cover hides the whole picture, while a scene loads or before it goes.</summary>
-    public static bool IsUnderCover => Scenes.FindAll<Image>()
-        .Any(image => image is { IsLive: true, Picture: null, Color.A: >= 1 } && image.Owner.Get<Canvas>() is { Order: >= CoverOrder });
 
     /// <summary>A scripted scene or a movie is on.</summary>
     public bool IsScripted => Location is not { GameMode: Globals.GameModes.Game };

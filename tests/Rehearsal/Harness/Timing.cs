@@ -4,8 +4,8 @@ using Desktop;
 namespace Rehearsal;
 
 /// <summary>
-/// Times a run scene by scene. Drawn frames count where no loading cover hides them; under one only the worst is kept. Every so
-/// often the window also paints its fill test, and each scene's frames are weighed against what that took meanwhile.
+/// Times a run scene by scene. Frames count where no loading cover hides them; under one only the worst is kept. Every so often
+/// the window also paints its fill test, and each scene's frames are weighed against what that took meanwhile.
 /// </summary>
 internal sealed class Timing
 {
@@ -22,17 +22,17 @@ internal sealed class Timing
     /// <summary>The run's speed is taken from here on.</summary>
     public void Begin() => _played.Start();
 
-    /// <param name="building">The frame read or built a scene, which says nothing of the scene's own logic.</param>
+    /// <param name="drawn">Logic and drawing, if the frame was drawn.</param>
+    /// <param name="covered">A loading cover hid it: it counts only as the worst such frame.</param>
+    /// <param name="building">It read or built a scene, which says nothing of the scene's own logic.</param>
     public void NoteFrame(string scene, double logic, double? drawn, bool covered, bool building)
     {
         var times = In(scene);
-        if (!building)
-            times.Logic.Add(logic);
-        if (drawn is not { } frame)
-            return;
         if (covered)
-            times.WorstCovered = Math.Max(times.WorstCovered ?? 0, frame);
-        else
+            times.WorstCovered = Math.Max(times.WorstCovered ?? 0, drawn ?? logic);
+        else if (!building)
+            times.Logic.Add(logic);
+        if (drawn is { } frame && !covered)
             times.Shown.Add(frame);
     }
 
