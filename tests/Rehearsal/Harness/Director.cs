@@ -23,7 +23,7 @@ public static class Director
         }
 
         if (options.Timing)
-            foreach (var line in player.Game.Timing.Report())
+            foreach (var line in player.Game.Timing.Report(Scenes.Current, player.Game.Frames, options.Window))
                 output.WriteLine(line);
         output.WriteLine($"{route.Name}: ok, {player.Game.Frames} frames in {watch.Elapsed.TotalSeconds:0.0} s");
         return true;
