@@ -16,6 +16,9 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
     // The largest piece of his drawing, as it lies when he stands still.
     private Patch AtRest => _atRest ??= Largest(Assets.Need<SpriteCollection>(Drawing));
 
+    /// <summary>A new launch shows nothing of the last one, and its clock starts again.</summary>
+    public void Forget() => (_before, _missingSince) = ([], default);
+
     public void AfterFrame()
     {
         if (!sight.ShowsLocation)
