@@ -33,6 +33,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The automatic save was written during the frame that has just ended.</summary>
     public event Action? Saved;
 
+    /// <summary>A launch has begun; the game's clock starts again from frame 0.</summary>
+    public event Action? Launched;
+
     public Options Options { get; }
 
     public string DataFolder { get; set; }
@@ -63,6 +66,7 @@ public sealed class Playthrough : IDisposable
         Screen.FitInto(Options.Size.Width, Options.Size.Height);
         Log.Faulted += Errors.Note;
         SaveManager.Saved += NoteSave;
+        Launched?.Invoke();
     }
 
     public void Frame()
