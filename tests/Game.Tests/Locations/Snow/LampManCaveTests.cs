@@ -28,7 +28,7 @@ public sealed class LampManCaveTests : IDisposable
 
     private MultiObjectAnimation Lifter => _player.Find<MultiObjectAnimation>("Lifter");
 
-    private string? KeeperState => Keeper.Animator.Current?.Name;
+    private MultiObjectAnimation Aqua => _player.Find<MultiObjectAnimation>("Aqua");
 
     public void Dispose() => _player.Dispose();
 
@@ -38,45 +38,31 @@ public sealed class LampManCaveTests : IDisposable
     public void Ziv_dances_the_lamp_man_to_sleep_under_his_radio_and_walks_off_with_the_lamp()
     {
         OpenTheDoor(withFish: true);
-        GoIn();
-        Assert.True(State("trash"));
-        Assert.True(_player.Find<ClickBubble>("GetLampCB").Enabled);
+        _player.EnterTheLampManCave();
         Assert.True(Lifter.GetSprite("lamp2")!.Owner.Active);
+        Assert.Equal(CaveScene.CaveLeft, Thing("ToughLeftBorder").Position.X, 0.01f);
         Assert.True(SaveManager.Instance.HasSaveBranch(SaveManager.BRANCH_AUTO));
 
-        _player.WalkTo(133);
-        _player.Watch("GetFishCB");
-        Assert.True(State("fish"));
-        Assert.False(Inventory.HasItem(ItemTypes.Fish));
-        Assert.Equal("fish12", _player.Find<MultiObjectAnimation>("Aqua").CurrentAnimation?.Owner.Name);
+        _player.ThrowTheFishIn();
+        Assert.Equal("fish12", Aqua.CurrentAnimation?.Owner.Name);
 
         // Missed once: the radio's time runs out, and the lamp-man fetches it back onto its crate, tuned elsewhere.
-        TuneToTheDance();
-        _player.Until(() => _player.Find<ClickBubble>("RadioHelpCB").Enabled, 40);
-        _player.Until(() => KeeperState == "ReturnRadio", 30);
-        _player.Until(() => KeeperState == "Idle" && !_player.Find<CS_loc5_ReturnRadio>("ReturnRadio").isPlaying, 30);
-        Assert.False(State("disco"));
+        _player.TuneTheRadioToTheDance();
+        Assert.Equal("disco", Aqua.CurrentAnimation?.Owner.Name);
+        _player.LetTheRadioGetAway();
         Assert.False(Radio.CanDance);
         Assert.Equal("ridle", _player.Find<MultiObjectAnimation>("Radio").CurrentAnimation?.Owner.Name);
         Assert.True(_player.Find<ClickBubble>("CaveExitCB").Enabled);
 
         // Again, and this time Ziv catches it and claps it onto the lamp-man's head.
-        _player.UntilInControl();
-        TuneToTheDance();
-        _player.Until(() => _player.Find<ClickBubble>("RadioHelpCB").Enabled, 40);
-        _player.WalkTo(122);
-        _player.Watch("RadioHelpCB");
-        Assert.True(State("head"));
+        _player.TuneTheRadioToTheDance();
+        _player.CatchTheRadio();
         Assert.False(Keeper.Owner.Active);
         Assert.Equal((CS_loc5_RadioHead.HeroX, Directions.RIGHT), (_player.Sight.HeroX, Hero.Direction));
 
         // Now nobody stops him leaving with the lamp.
-        _player.WalkTo(139.6f);
-        _player.Watch("GetLampCB");
-        Assert.True(Inventory.HasItem(ItemTypes.LampTech));
-        _player.WalkTo(113);
-        _player.Watch("CaveExitCB");
-        Assert.False(State("cave"));
+        _player.TakeTheTechLamp();
+        _player.LeaveTheLampManCave();
         Assert.True(Inventory.HasItem(ItemTypes.LampTech));
         Assert.True(_player.Find<ClickBubble>("CaveEnterCB").Enabled);
         Assert.Equal(CaveScene.FieldLeftTough, Thing("ToughLeftBorder").Position.X, 0.01f);
@@ -87,10 +73,8 @@ public sealed class LampManCaveTests : IDisposable
     public void The_lamp_man_takes_his_lamp_back_from_a_Ziv_who_makes_for_the_door_with_it()
     {
         OpenTheDoor(withFish: false);
-        GoIn();
-        _player.WalkTo(139.6f);
-        _player.Watch("GetLampCB");
-        Assert.True(Inventory.HasItem(ItemTypes.LampTech));
+        _player.EnterTheLampManCave();
+        _player.TakeTheTechLamp();
 
         _player.WalkTo(119);
         _player.Tap("CaveExitCB");
@@ -112,34 +96,5 @@ public sealed class LampManCaveTests : IDisposable
         _player.Find<ClickBubble>("CaveEnterCB").Enabled = true;
         if (withFish)
             Inventory.Add(ItemTypes.Fish, playAnim: false);
-        _player.WalkTo(100);
     }
-
-    private void GoIn()
-    {
-        _player.Watch("CaveEnterCB");
-        Assert.True(State("cave"));
-        _player.Until(() => !_player.Find<CS_loc5_LifterTrash>("LifterTrash").isPlaying, 40);
-        _player.UntilInControl();
-    }
-
-    // Each antenna in turn, tapped until it stands on the dance tune; a smack from the lamp-man only means more taps.
-    private void TuneToTheDance()
-    {
-        _player.WalkTo(130.3f);
-        for (var taps = 0; !State("disco"); taps++)
-        {
-            Assert.True(taps < 60, "the antennas never both reached the dance tune");
-            _player.Until(() => !Radio.InTransition && (AntennaOffered("Left") || AntennaOffered("Right") || State("disco")), 30);
-            if (State("disco"))
-                break;
-            var side = Radio.StateLeft != SO_loc5_Radio.Disco && AntennaOffered("Left") ? "Left" : "Right";
-            var before = (Radio.StateLeft, Radio.StateRight);
-            _player.Tap(_player.Find<ClickBubble>($"Ant{side}CB").Enabled ? $"Ant{side}CB" : $"Ant{side}CA");
-            _player.Until(() => Radio.InTransition || (Radio.StateLeft, Radio.StateRight) != before, 5);
-        }
-    }
-
-    private bool AntennaOffered(string side) =>
-        _player.Find<ClickBubble>($"Ant{side}CB").Enabled || Thing($"Ant{side}CA").Active;
 }
