@@ -8,7 +8,7 @@ public static class LampManLegs
     private const float Antennas = 132.2f;
     private const float RadioCorner = 122;
     private const float Junk = 139.6f;
-    private const float ByTheDoor = 119;
+    private const float ByTheDoor = 114;
 
     extension(Player player)
     {
