@@ -44,8 +44,8 @@ public sealed class SnowSceneryTests : IDisposable
     public void In_the_lamp_mans_hall_every_view_its_borders_allow_is_rock_from_the_vault_to_the_floor(int width, int height)
     {
         Screen.FitInto(width, height);
-        // As the way in leaves it: the field's sheets gone, the mountain faded, the hall shown.
-        foreach (var (name, shown) in new[] { ("SnowSheets", false), ("SnowFront", false), ("LampCaveOutside", false), ("LampCaveInside", true) })
+        // As the way in leaves it: the field's sheets gone, the hall shown.
+        foreach (var (name, shown) in new[] { ("SnowSheets", false), ("SnowFront", false), ("LampCaveInside", true) })
             Holder(name).Active = shown;
         var (hall, floor) = (_player.Find<Sprite>("Hall"), _player.Find<Sprite>("HallFloor"));
 
