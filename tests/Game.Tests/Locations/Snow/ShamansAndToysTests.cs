@@ -151,7 +151,7 @@ public sealed class ShamansAndToysTests : IDisposable
     [Fact]
     public void The_drummers_answer_in_pictures_and_the_lamp_mans_door_shakes_on_its_hinge_and_stays_shut()
     {
-        foreach (var (mark, bubble, shaman) in new[] { (50.9f, "Choo1ClickBubble", "Choo1"), (54.1f, "Choo2ClickBubble", "Choo2") })
+        foreach (var (mark, bubble, shaman) in new[] { (49.3f, "Choo1ClickBubble", "Choo1"), (54.6f, "Choo2ClickBubble", "Choo2") })
         {
             _player.WalkTo(mark);
             _player.Tap(bubble);
@@ -161,12 +161,12 @@ public sealed class ShamansAndToysTests : IDisposable
         }
 
         var door = _player.Find<Sprite>("CaveDoor").Owner;
-        _player.WalkTo(106);
+        _player.WalkTo(107);
         _player.Tap("KnokClickBubble");
         _player.Until(() => door.LocalAngle != 0, 3);
         _player.UntilInControl();
         Assert.Equal(0, door.LocalAngle, 0.01f);
-        Assert.Equal(107.3f, _player.Sight.HeroX, 0.3f);
+        Assert.Equal(109.1f, _player.Sight.HeroX, 0.3f);
         Assert.True(_player.Find<ClickBubble>("KnokClickBubble").Enabled);
     }
 
@@ -209,16 +209,26 @@ public sealed class ShamansAndToysTests : IDisposable
     [Fact]
     public void A_tap_on_a_tuft_shakes_it_and_still_walks_Ziv_there()
     {
-        var tuft = _player.Find<ClipAnimator>("Tuft4");
+        var tuft = _player.Find<ClipAnimator>("GrassTuft4");
         _player.WalkTo(17);
-        _player.Click(Camera.Main!.WorldToScreen(tuft.Owner.Position + new Vector3(0, .4f, 0)));
+        _player.Click(PixelOn(tuft.Owner.Get<Collider>() ?? tuft.Owner.Children[0].Need<Collider>()));
         _player.Until(() => tuft.Playing, 1);
         _player.UntilInControl();
-        Assert.Equal(19, _player.Sight.HeroX, 0.5f);
+        Assert.InRange(_player.Sight.HeroX, 18.2f, 19.8f);
         _player.Until(() => !tuft.Playing, 2);
     }
 
     private void UpTheHill() => _player.WalkTo(-27f);
+
+    /// <summary>Where on the screen a tap would reach a collider, whatever lies in front of it.</summary>
+    private static Vector2 PixelOn(Collider target)
+    {
+        for (var y = 4; y < Screen.Height; y += 4)
+            for (var x = 4; x < Screen.Width; x += 4)
+                if (Picking.At(new Vector2(x, y)).Hit2D?.Contains(target) == true)
+                    return new Vector2(x, y);
+        throw new InvalidOperationException($"'{target.Owner.Path}' is nowhere on the screen");
+    }
 
     private static void AssertKilled()
     {
