@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Ziv speaks to one of the shamans by the fire, who answers with a picture of what he has in mind.</summary>
+/// <summary>
+/// Ziv speaks to one of the shamans by the fire, who answers with a picture of what he has in mind. The view is the scene's
+/// own, since the two sit too far apart for one view to show both talks.
+/// </summary>
 public abstract class FireShamanTalk : CutsceneBase
 {
     protected abstract MultiObjectAnimation Shaman { get; }
@@ -9,7 +12,7 @@ public abstract class FireShamanTalk : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        yield return Begin(50.5f, -0.5f, zoom: 1.8f, time: 1.5f);
+        yield return Begin();
         yield return CommonZivSpeak();
         Sfx(Speech);
         yield return Shaman.PlayAdditional("bubble1", hideAfterFinish: true);

@@ -4,7 +4,7 @@ namespace Game;
 /// The field's small amusements, which change nothing in the story: a snowball that rolls down the hill now and then, a strange
 /// snake that dives under the snow and comes up elsewhere, and an old head in the snow that looks about.
 /// </summary>
-public sealed partial class SO_loc5_Fun : StoryScript
+public sealed class SO_loc5_Fun : StoryScript
 {
     /// <summary>Where the snake may come up next: three stretches of the field, one picked at random.</summary>
     private static readonly Vector2[] SnakeGrounds = [new(-7, 4), new(10, 40), new(70, 108)];
