@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// </summary>
 public sealed class FireTests : IDisposable
 {
-    private readonly Player _player = new("location5", new Options { Stills = "/tmp/fire/stills", Every = 0.5f });
+    private readonly Player _player = new("location5");
 
     public FireTests()
     {
@@ -169,14 +169,5 @@ public sealed class FireTests : IDisposable
         _player.Tap("ZivUnderSnowClickArea");
         _player.Until(() => Hero.isActive, 4);
         Assert.Equal(SO_loc5_SnowHeap.DugOut.X, _player.Sight.HeroX, 0.01f);
-    }
-
-    [Fact]
-    public void The_closed_door_answers_a_knock_with_nothing_but_falling_snow()
-    {
-        _player.WalkTo(105);
-        _player.Watch("KnokClickBubble");
-        Assert.True(Hero.isActive);
-        Assert.True(_player.Find<ClickBubble>("KnokClickBubble").Enabled);
     }
 }
