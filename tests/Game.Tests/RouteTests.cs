@@ -30,6 +30,8 @@ public sealed class RouteTests
         "snow --monkey 300",
         "snow-stop --reload",
         "snow-stop --monkey 300",
+        "snow-fire --reload",
+        "snow-fire --monkey 300",
         "opening --reload",
         "opening --monkey 300",
         "yard",

@@ -11,6 +11,15 @@ public static class FireLegs
 
         public SceneObject Thing(string name) => player.Sight.Named(name).Single();
 
+        /// <summary>Up the hill to the frozen shaman: his drum, and a hand out of the snow in time.</summary>
+        public void RescueTheShamanForHisDrum()
+        {
+            player.WalkTo(-27);
+            player.Watch("Choo3HelpCB");
+            player.Watch("Choo3Help2CB");
+            player.Expect(InventoryController.Instance.HasItem(ItemTypes.Drum) && Story.State("choo3"));
+        }
+
         /// <summary>One pull of the crystal, from where Ziv stands now.</summary>
         public void PullCristal() => player.Watch("CristalClickBubble");
 
@@ -54,6 +63,16 @@ public static class FireLegs
             var game = player.FireGame;
             player.Until(() => !game.CanTap, 3);
             player.Tap("DrumCA", 1);
+        }
+
+        /// <summary>The rhino breaks into the lamp-man's cave, and Ziv is dug out of the snow it throws him into.</summary>
+        public void DigOutOfTheHeap()
+        {
+            player.UntilInControl();
+            player.Expect(!Ziv.Instance.isActive && player.Find<ClickBubble>("CaveEnterCB").Enabled);
+            player.Tap("ZivUnderSnowClickArea");
+            player.Until(() => Ziv.Instance.isActive, 4);
+            player.UntilInControl();
         }
 
         /// <summary>In time until the rhino is free; when the fire stands high with nothing melting, a miss and a hit try again.</summary>
