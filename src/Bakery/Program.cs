@@ -13,7 +13,7 @@ internal static class Program
         var oven = Option("--fixtures") is { } fixtures
             ? new Oven("fixtures", new ContentTree(".", "content", fixtures))
             : new Oven("game", new ContentTree(".", "content"));
-        oven.Progress = Console.WriteLine;
+        oven.Progress = Terminal.Progress();
         oven.SharedCache = Environment.GetEnvironmentVariable("ZIV_BAKE_CACHE");
 
         var problems = oven.Bake();

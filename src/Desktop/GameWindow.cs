@@ -7,8 +7,11 @@ namespace Desktop;
 /// <summary>The native window. It shows whatever stage is open, and outlasts any of them.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const int FillTestSheets = FillTest.Sheets;
+
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
+    private readonly FillTest _fillTest = new();
 
     private GameWindow()
     {
@@ -43,6 +46,14 @@ public sealed class GameWindow : IDisposable
         Draw();
     }
 
+    /// <summary>Shows the fill test in place of the stage.</summary>
+    public void PresentFillTest()
+    {
+        _list.BuildAlone(_fillTest.Draw);
+        _painter.Paint(_list, Picture);
+        Raylib.SwapScreenBuffer();
+    }
+
     /// <summary>Writes the stage as it stands to a PNG file.</summary>
     public void SaveStill(string path)
     {
@@ -72,6 +83,7 @@ public sealed class GameWindow : IDisposable
         else if (!Screen.WantsCapture)
             return;
         var capturing = Screen.WantsCapture;
+        _painter.Tend();
         if (capturing)
         {
             Paint(null);

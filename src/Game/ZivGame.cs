@@ -9,6 +9,9 @@ public static class ZivGame
     {
         TypeBook.Add(typeof(ZivGame).Assembly);
         Stage.Open(host);
+
+        // The main menu would switch it off anyway; a start should be quiet before that too.
+        Log.Enabled = DeveloperTools.WantsLog;
         Scenes.Load(scene);
     }
 }

@@ -25,9 +25,15 @@ public sealed class RouteTests
         "opening --window",
         "shore",
         "shore --reload",
+        "shore --monkey 300",
+        "snow --reload",
+        "snow --monkey 300",
+        "snow-stop --reload",
+        "snow-stop --monkey 300",
         "opening --reload",
         "opening --monkey 300",
         "yard",
+        "yard --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

@@ -95,6 +95,8 @@ public sealed class Oven(string set, ContentTree content)
 
     private void Run(List<(string Pack, BakeJob Job)> jobs)
     {
+        if (jobs.Count > 0)
+            Progress($"Baking {jobs.Count} pieces of '{set}' on {Environment.ProcessorCount} cores; the first time takes a minute or so.");
         var done = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), options, job =>
@@ -102,7 +104,7 @@ public sealed class Oven(string set, ContentTree content)
             Run(job.Pack, job.Job);
             var count = Interlocked.Increment(ref done);
             if (count * 10 / jobs.Count != (count - 1) * 10 / jobs.Count)
-                Progress($"Baking {count}/{jobs.Count}: {job.Job.Origin.File}");
+                Progress($"Baking {count}/{jobs.Count} ({count * 100 / jobs.Count} %): {job.Job.Origin.File}");
         });
         Baked = jobs.Count;
     }

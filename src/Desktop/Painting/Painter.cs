@@ -17,10 +17,12 @@ internal sealed class Painter : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
+    /// <summary>Once for every picture shown.</summary>
+    public void Tend() => _textures.Tend();
+
     /// <param name="picture">Where in the window the screen's passes go.</param>
     public void Paint(DrawList list, Rect picture)
     {
-        _textures.Tend();
         _quads.Fill(list.Vertices);
         Wipe(Color.Black);
         foreach (var pass in list.Passes)

@@ -31,7 +31,7 @@ internal sealed class TextureStore : IDisposable
         return held;
     }
 
-    /// <summary>Once for every picture.</summary>
+    /// <summary>Once for every picture shown.</summary>
     public void Tend()
     {
         _pictures++;
@@ -94,11 +94,12 @@ internal sealed class TextureStore : IDisposable
         }
     }
 
-    // Decoded pages are huge, and a game that allocates nothing would never get round to collecting them.
+    // Decoded pages are huge, and a game that allocates nothing would never get round to collecting them. The collection runs
+    // beside the game: a blocking one that compacts them away stops every frame for a tenth of a second or more.
     private void SweepUp()
     {
         _leftGarbage = false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void Empty()

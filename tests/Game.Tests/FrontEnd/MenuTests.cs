@@ -41,6 +41,19 @@ public sealed class MenuTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_is_quiet_unless_the_log_is_asked_for(bool asked)
+    {
+        var settings = asked ? new Dictionary<string, string> { [DeveloperTools.LogSetting] = "on" } : [];
+        using var player = new Player(ZivGame.FirstScene, new Options { Settings = settings });
+        var lines = 0;
+        Log.Written += _ => lines++;
+        player.Aim("NewGame");
+        Assert.Equal(asked, lines > 0);
+    }
+
     [Fact]
     public void The_story_passes_between_two_computers_through_the_cloud()
     {

@@ -37,6 +37,22 @@ public sealed class InventoryTests : OnStage
         Assert.Null(Scenes.Find("HideBubbleCA"));
     }
 
+    [Fact]
+    public void The_handle_points_the_way_that_the_panel_would_go()
+    {
+        Inventory.Add(ItemTypes.Fish, playAnim: false);
+        List<string> arrows = [Arrow()];
+        Player.Tap("Handle");
+        Player.Until(() => Inventory.CurrentState == InventoryController.States.Opened, 1);
+        Player.Wait(0.6f);
+        arrows.Add(Arrow());
+        Player.Until(() => Inventory.CurrentState == InventoryController.States.Hiden);
+        Player.Wait(0.6f);
+        Assert.Equal(["Down", "Up", "Down"], arrows.Append(Arrow()));
+
+        string Arrow() => Inventory.Pawl.Children.Single(arrow => arrow.Active).Name;
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(1.2f)]

@@ -70,6 +70,44 @@ public sealed class TapTargetTests : OnStage
         Player.Until(() => SceneEventsManager.Instance.GetState("Greeted"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_an_appearing_bubble_clicks_it_once_it_is_up_if_it_may_still_be_used(bool usable)
+    {
+        var (greet, pixel) = BubbleOverTheFloor("GreetTwin");
+        greet.Enable();
+        Player.Until(() => greet.Phase == ClickBubble.Phases.Appearing);
+        Player.Click(pixel);
+        Assert.Equal((ClickBubble.Phases.Appearing, 0), (greet.Phase, Hero.CommandsCount));
+
+        greet.Enabled = usable;
+        Player.Until(() => greet.Phase != ClickBubble.Phases.Appearing);
+        Player.Frames(5);
+        Assert.Equal(usable, Hero.isActionCommand || Mode == Globals.GameModes.Cutscene);
+        if (usable)
+            Player.Until(() => SceneEventsManager.Instance.GetState("Greeted"));
+        else
+            Assert.Equal(6, Player.Sight.HeroX, 0.3);
+    }
+
+    [Fact]
+    public void A_bubble_that_is_going_takes_a_tap_from_the_floor_and_does_nothing_with_it()
+    {
+        var (greet, pixel) = BubbleOverTheFloor("GreetTwin");
+        greet.Enable();
+        Player.Until(() => greet.Phase == ClickBubble.Phases.Up);
+        greet.Disable();
+        Player.Until(() => greet.Phase == ClickBubble.Phases.Going);
+        Player.Click(pixel);
+        Player.Wait(1);
+        Assert.Equal((ClickBubble.Phases.Away, 0, false), (greet.Phase, Hero.CommandsCount, SceneEventsManager.Instance.GetState("Greeted")));
+
+        Player.Click(pixel);
+        Player.Frames(3);
+        Assert.Equal(1, Hero.CommandsCount);
+    }
+
     [Fact]
     public void A_mimic_holds_its_bubble_back_while_its_object_is_off_and_lets_go_when_disabled()
     {
@@ -84,5 +122,18 @@ public sealed class TapTargetTests : OnStage
         }
         mimic.Running = false;
         Assert.Equal([-1, -1, 7, -1, 7], thresholds.Append(bubble.Threshold));
+    }
+
+    /// <summary>A bubble, put away for now, and a pixel on it under which the floor would take the tap.</summary>
+    private (ClickBubble, Vector2) BubbleOverTheFloor(string name)
+    {
+        var bubble = Player.Find<ClickBubble>(name);
+        Player.WalkTo(6);
+        bubble.Disable();
+        Player.Until(() => bubble.Phase == ClickBubble.Phases.Away);
+        Player.Frames(3);
+        var pixel = Camera.Main!.WorldToScreen(bubble.BubbleCollider.Bounds.Center);
+        Assert.NotNull(Picking.At(pixel).NearObject?.Get<FloorArea>());
+        return (bubble, pixel);
     }
 }

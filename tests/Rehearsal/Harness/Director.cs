@@ -23,7 +23,7 @@ public static class Director
         }
 
         if (options.Timing)
-            foreach (var line in player.Game.Timing.Report())
+            foreach (var line in player.Game.Timing.Report(Scenes.Current, player.Game.Frames, options.Window))
                 output.WriteLine(line);
         output.WriteLine($"{route.Name}: ok, {player.Game.Frames} frames in {watch.Elapsed.TotalSeconds:0.0} s");
         return true;
@@ -32,6 +32,7 @@ public static class Director
     private static void Play(Route route, Player player, TextWriter output)
     {
         var (game, saves) = (player.Game, new List<(string Name, string Folder)>());
+        game.EarlierCards = route.EarlierCards;
         if (game.Options.Monkey > 0)
             game.Saved += Keep;
         route.Play(player);

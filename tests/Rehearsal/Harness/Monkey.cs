@@ -22,8 +22,11 @@ internal sealed class Monkey(Player player, int seed)
                 throw player.Failure(why);
             if (player.Sight.IsMenuOpen)
                 player.Press(Key.Escape);
-            else if (Target() is { } target)
-                player.Click(target);
+            // Some places are left only by a pull, such as the bent palm: after a while, every other try is a drag.
+            else if (Target() is { } target && second > 20 && second % 2 == 1)
+                player.Drag(target, Anywhere(), 0.5f);
+            else if (Target() is { } tapped)
+                player.Click(tapped);
             player.Wait(1);
         }
     }

@@ -14,7 +14,9 @@ public sealed record Options
             --stills DIR                 a picture per step, and one every 2 s (--every S) of a scripted scene
             --from TEXT                  take stills only from the first step whose name holds that text
             --seams                      say where Ziv doubles, jumps or vanishes between one actor and the next
-            --timing                     logic, frame, load and save times, and peak memory
+            --timing                     per scene: logic and frame times (median, p99), the worst frame shown and under
+                                         the loading cover, read and build time, peak memory; with --window the fill limit
+                                         (six textured sheets over the window) and p99 against it; the speed of the run
             --verbose                    print the steps and the game's log
         ./rehearse sheet PUPPET OUT.png [CLIP…]    clips as strips of poses
         ./rehearse listen SOUND OUT.wav            a sound or a score
@@ -67,7 +69,7 @@ public sealed record Options
                 "--from" => options with { From = Value() },
                 "--seams" => options with { Seams = true },
                 "--timing" => options with { Timing = true },
-                "--verbose" => options with { Verbose = true },
+                "--verbose" => options with { Verbose = true, Settings = new(options.Settings) { [DeveloperTools.LogSetting] = "on" } },
                 _ => throw new FormatException($"'{word}' makes no sense here."),
             };
 

@@ -24,6 +24,8 @@ public sealed partial class Player : IDisposable
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
         _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out) : null;
+        if (_seams != null)
+            Game.Launched += _seams.Forget;
         Game.Launch(scene);
     }
 

@@ -9,9 +9,12 @@ public sealed class Playthrough : IDisposable
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("ziv-");
     private readonly AssetCatalog _catalog;
     private readonly GameWindow? _window;
+    private readonly CoverWatch _cover = new();
     private int _launches;
     private bool _switched;
     private bool _saved;
+    private string? _reading;
+    private (string Scene, double Milliseconds)? _read;
 
     public Playthrough(Options options, bool fixtures)
     {
@@ -23,16 +26,24 @@ public sealed class Playthrough : IDisposable
         _window = options.Window || options.Stills != null ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
         TypeBook.Add(typeof(Playthrough).Assembly);
         Scenes.Entered += NoteSwitch;
+        Scenes.Leaving += NoteLeaving;
+        Assets.Loaded += NoteRead;
     }
 
     /// <summary>The automatic save was written during the frame that has just ended.</summary>
     public event Action? Saved;
+
+    /// <summary>A launch has begun; the game's clock starts again from frame 0.</summary>
+    public event Action? Launched;
 
     public Options Options { get; }
 
     public string DataFolder { get; set; }
 
     public ErrorWatch Errors { get; } = new();
+
+    /// <summary>Made from the first automatic save, which stands in for each, before anyone hears of that save.</summary>
+    public int[] EarlierCards { get; set; } = [];
 
     /// <summary>Over all launches.</summary>
     public int Frames { get; private set; }
@@ -41,6 +52,8 @@ public sealed class Playthrough : IDisposable
 
     public void Launch(string scene)
     {
+        NoteLeaving();
+        Timing.Begin();
         Close();
         Statics.Forget();
         ZivGame.Launch(new RehearsalHost(Frames * Clock.Delta, Options.Verbose)
@@ -53,6 +66,7 @@ public sealed class Playthrough : IDisposable
         Screen.FitInto(Options.Size.Width, Options.Size.Height);
         Log.Faulted += Errors.Note;
         SaveManager.Saved += NoteSave;
+        Launched?.Invoke();
     }
 
     public void Frame()
@@ -60,19 +74,20 @@ public sealed class Playthrough : IDisposable
         var start = Stopwatch.GetTimestamp();
         Stage.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (_window != null && (Options.Window || Screen.WantsCapture))
-            _window.Present();
+        var drawn = _window != null && (Options.Window || Screen.WantsCapture);
+        if (drawn)
+            _window!.Present();
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Frames++;
 
-        if (_switched)
-            Timing.Loads.Add((Scenes.Current, logic));
-        else if (Options.Timing)
-            Timing.Logic.Add(logic);
-        if (Options is { Timing: true, Window: true })
-            Timing.Frames.Add((Scenes.Current, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        if (Options.Timing)
+            Time(logic, drawn && Options.Window ? frame : null);
         if (_saved)
+        {
+            MakeEarlierCards();
             Saved?.Invoke();
-        _switched = _saved = false;
+        }
+        (_switched, _saved, _reading) = (false, false, null);
     }
 
     public void SaveStill(string path) => _window!.SaveStill(path);
@@ -94,6 +109,8 @@ public sealed class Playthrough : IDisposable
     public void Dispose()
     {
         Scenes.Entered -= NoteSwitch;
+        Scenes.Leaving -= NoteLeaving;
+        Assets.Loaded -= NoteRead;
         Close();
         Statics.Forget();
         _window?.Dispose();
@@ -108,12 +125,47 @@ public sealed class Playthrough : IDisposable
         SaveManager.Flush();
     }
 
+    private void MakeEarlierCards()
+    {
+        foreach (var card in EarlierCards)
+            SaveManager.Instance.MakeCard(card);
+        EarlierCards = [];
+    }
+
+    private void Time(double logic, double? frame)
+    {
+        if (_reading != null)
+            _read = (_reading, logic);
+        if (_switched)
+            Timing.NoteBuild(Scenes.Current, logic + (_read is { } read && read.Scene == Scenes.Current ? read.Milliseconds : 0));
+        Timing.NoteFrame(Scenes.Current, logic, frame, _cover.IsUp(Frames), building: _switched || _reading != null);
+        if (frame != null && Frames % Timing.FillEvery == 0)
+        {
+            var start = Stopwatch.GetTimestamp();
+            _window!.PresentFillTest();
+            Timing.NoteFill(Scenes.Current, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
+
     private void NoteSwitch() => _switched = true;
+
+    private void NoteLeaving()
+    {
+        if (Options.Timing)
+            Timing.NoteLeaving(Scenes.Current);
+    }
+
+    // The scene that is asked for is read at once, and built when it is due.
+    private void NoteRead(object asset)
+    {
+        if (asset is Scene scene)
+            _reading = scene.Name;
+    }
 
     private void NoteSave(int branch, TimeSpan time)
     {
         _saved |= branch == 0;
-        Timing.Saves.Add(time.TotalMilliseconds);
+        Timing.NoteSave(time.TotalMilliseconds);
     }
 
     private string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;

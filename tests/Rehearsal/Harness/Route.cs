@@ -15,6 +15,9 @@ public abstract class Route
     /// <summary>The scene that the game is launched into.</summary>
     public virtual string Scene => ZivGame.FirstScene;
 
+    /// <summary>Chapter cards that a story begun at <see cref="Scene"/> would have made on its way there.</summary>
+    public virtual int[] EarlierCards => [];
+
     /// <summary>Whether it plays with the fixtures laid over the game's own content.</summary>
     public virtual bool UsesFixtures => false;
 

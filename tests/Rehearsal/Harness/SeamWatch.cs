@@ -16,6 +16,9 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
     // The largest piece of his drawing, as it lies when he stands still.
     private Patch AtRest => _atRest ??= Largest(Assets.Need<SpriteCollection>(Drawing));
 
+    /// <summary>A new launch shows nothing of the last one, and its clock starts again.</summary>
+    public void Forget() => (_before, _missingSince) = ([], default);
+
     public void AfterFrame()
     {
         if (!sight.ShowsLocation)
@@ -43,7 +46,7 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
     private string? Fault(List<Body> before, List<Body> now) => (before, now) switch
     {
         _ when AreApart(now) && !AreApart(before) => $"doubled: {string.Join(" and ", now)}",
-        ([var gone, ..], []) when gone.IsOnScreen => $"vanished from {gone}",
+        ([var gone, ..], []) when gone.IsOnScreen && CoverOver(gone) == null => $"vanished from {gone}",
         ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current =>
             $"back after {Clock.Frame - _missingSince.Frame} frames in {come}",
         ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && AreApart([from, to]) =>
@@ -53,6 +56,11 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         _ => null,
     };
 
+    // A shut door or any opaque sheet drawn nearer than him, over all of where he last was, hides him; it is not a seam.
+    private static Sprite? CoverOver(Body gone) => Scenes.FindAll<Sprite>().FirstOrDefault(sprite =>
+        sprite.IsLive && sprite.Color.A > 0.95f && sprite.Owner.Position.Z < gone.Depth
+        && sprite.Bounds.Contains(gone.Bounds.Min) && sprite.Bounds.Contains(gone.Bounds.Max));
+
     // A small Ziv is only a picture of him, in a thought or a speech bubble.
     private IEnumerable<Body> BodiesIn(Sprite sprite)
     {
@@ -61,12 +69,17 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
                where patch.Atlas == Drawing && patch.Cutout == AtRest.Cutout && patch.Tint.A * sprite.Color.A > 0.3f
                let area = (patch.Place * place).GetDeterminant() / AtRest.Place.GetDeterminant()
                where Math.Abs(area) > 0.55f && sprite.Owner.GetAbove<HelpObject>() == null
-               select new Body(sprite, Vector2.Transform(BoundsOf(sprite.Collection!, patch).Center, place), area < 0);
+               let bounds = BoundsOf(sprite.Collection!, patch).Transformed(place)
+               select new Body(sprite, bounds, area < 0);
     }
 
-    private sealed record Body(Sprite Sprite, Vector2 At, bool IsMirrored)
+    private sealed record Body(Sprite Sprite, Rect Bounds, bool IsMirrored)
     {
-        public bool IsOnScreen { get; } = Camera.Main!.View.Contains(At);
+        public Vector2 At { get; } = Bounds.Center;
+
+        public float Depth { get; } = Sprite.Owner.Position.Z;
+
+        public bool IsOnScreen { get; } = Camera.Main!.View.Contains(Bounds.Center);
 
         private string Name { get; } = $"{Sprite.Owner.Parent?.Name}/{Sprite.Picture}";
 

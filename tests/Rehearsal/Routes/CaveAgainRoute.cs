@@ -6,6 +6,9 @@ public sealed class CaveAgainRoute : Route
 
     public override string Scene => "location2_2";
 
+    // The portal goes back to the cave's card.
+    public override int[] EarlierCards => [SaveManager.BRANCH_LEV2];
+
     public override void Play(Player player)
     {
         player.UntilInControl();

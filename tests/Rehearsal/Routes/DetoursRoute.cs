@@ -4,7 +4,7 @@ namespace Rehearsal;
 
 public sealed class DetoursRoute : Route
 {
-    public override string Summary => "To the portal the slow way: every hint, back to the chasm in mid-puzzle, and the fans before the crystal.";
+    public override string Summary => "To the portal the slow way: every hint, back to the chasm in mid-puzzle, the fans before the crystal, and the mushroom after the guru.";
 
     public override void Play(Player player)
     {
@@ -27,7 +27,7 @@ public sealed class DetoursRoute : Route
         player.AskGuru();
         player.TakeIdea("RocksHint");
 
-        player.EarthquakeAndRopes();
+        player.EarthquakeAndRopes(pickMushroom: false);
         LookForTheHand(player);
         player.FeedTheRidge();
         player.RideToTheRope();
@@ -37,6 +37,7 @@ public sealed class DetoursRoute : Route
         player.TakeIdea("AstralHint");
         player.LearnTheErrand();
         player.Expect(State("TotemClosed"));
+        player.PickMushroom();
         player.TakeIdea("FlyHint");
         player.RideToPortal();
     }

@@ -7,18 +7,25 @@ public static class RopeLegs
 {
     extension(Player player)
     {
-        /// <summary>From the guru's first talk until Ziv holds the mushroom and the eye.</summary>
-        public void EarthquakeAndRopes()
+        /// <summary>From the guru's first talk until Ziv holds the eye, and the mushroom unless he leaves it for later.</summary>
+        public void EarthquakeAndRopes(bool pickMushroom = true)
         {
             player.Earthquake();
             player.SwingOnTheEye();
             player.PullRope(3);
-            player.Watch("EatShroomClickBubble");
-            player.ExpectHeld(ItemTypes.Mashroom);
+            if (pickMushroom)
+                player.PickMushroom();
             player.PullRope(1);
             player.PullRope(2);
             player.ExpectHeld(ItemTypes.Eye);
             player.GiveUpOnTheShortRope();
+        }
+
+        public void PickMushroom()
+        {
+            player.WalkTo(player.Find<CutsceneBase>("EatShroom").PlayPosition);
+            player.Watch("EatShroomClickBubble");
+            player.ExpectHeld(ItemTypes.Mashroom);
         }
 
         public void Earthquake()

@@ -6,6 +6,7 @@ public static class ShoreLegs
     private const float RapperTalkSpot = -3.2f;
     private const float HookahSpot = 16;
     private const float AstralFigure = -16.5f;
+    private const float PalmRoot = 3.5f;
 
     extension(Player player)
     {
@@ -67,6 +68,73 @@ public static class ShoreLegs
         {
             player.Watch("PlugSnowClickBubble");
             player.Expect(player.DiskReader.HasLamp("snow") && !InventoryController.Instance.HasItem(ItemTypes.LampSnow));
+        }
+
+        /// <summary>Near the bowing palm until a bubble stings it, sending the bubble-man off with a roar now and then.</summary>
+        public void HurtThePalm()
+        {
+            var bubbleman = player.Find<BubbleManController>("Bubbleman");
+            var lastRoar = Clock.Frame;
+            for (var seconds = 0; !Story.State("hurt"); seconds++)
+            {
+                player.Expect(seconds < 90, "a bubble to sting the palm");
+                var roar = player.Sight.WhyNotTappable("RoarAtBubbleman", out _);
+                if (!Ziv.Instance.IsZivNear(PalmRoot, 4))
+                {
+                    player.WalkTo(4);
+                }
+                else if (roar == null && Clock.Frame - lastRoar > Clock.FramesIn(12))
+                {
+                    player.Tap("RoarAtBubbleman");
+                    lastRoar = Clock.Frame;
+                }
+                else if (roar?.Contains("too far") == true)
+                {
+                    player.WalkTo(Math.Clamp(bubbleman.BubblemanHolder.Position.X, 1, 7));
+                }
+                player.Wait(1);
+            }
+        }
+
+        /// <summary>From the shore: the bow, the roar, the sting, and the leap onto the hurt palm.</summary>
+        public void MountThePalm()
+        {
+            var palm = player.Find<PalmCtrlSM>("PalmController");
+            player.WalkTo(5);
+            player.Until(() => palm.State == PalmCtrlSM.States.PalmBow, 5);
+            player.Tap("RoarAtBubbleman");
+            player.HurtThePalm();
+            player.Until(() => palm.State == PalmCtrlSM.States.WaitZivHurt, 5);
+            player.WalkTo(6);
+            player.Tap("JumpOnPalm");
+            player.Until(() => palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
+        }
+
+        /// <summary>Where a pull on the ridden crown begins, and how far down the full bend lies.</summary>
+        public (Vector2 From, float Range) BendFrom()
+        {
+            var from = player.Aim("PalmBend");
+            var pivot = Camera.Main!.WorldToScreen(player.Find<PalmCtrlSM>("PalmController").BendPivot.Position);
+            return (from, Math.Abs(from.Y - pivot.Y));
+        }
+
+        /// <summary>The full bend let go: Ziv lands on the hill by the shaman's house.</summary>
+        public void ThrowUpTheHill()
+        {
+            var (from, range) = player.BendFrom();
+            player.Drag(from, from - new Vector2(0, range * 1.1f), 1);
+            player.UntilInControl();
+            player.Expect(Math.Abs(player.Sight.HeroX - CS_loc4_PalmFly.LandingX) < .2f);
+            player.Expect(player.Find<RadioObjects>("Floor").FindObject("HouseOut")!.Active);
+        }
+
+        /// <summary>Over the hill's edge, the only way down, to its foot by the palm.</summary>
+        public void FallDownTheHill()
+        {
+            player.WalkTo(23);
+            player.Watch("FallFromHill");
+            player.Expect(Math.Abs(player.Sight.HeroX - CS_loc4_ZivFall.FootX) < .3f);
+            player.Expect(player.Find<RadioObjects>("Floor").FindObject("Whole")!.Active);
         }
 
         /// <summary>It ends with the tap on the start button.</summary>

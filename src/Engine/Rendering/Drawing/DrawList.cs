@@ -36,9 +36,7 @@ public sealed class DrawList
     /// <param name="overlay">Draws last, in pixels.</param>
     public void Build(Action<DrawList>? overlay = null)
     {
-        _vertices.Clear();
-        _batches.Clear();
-        _passes.Clear();
+        Clear();
         Pane.Live.Sort(static (a, b) => (a.Order, a.Turn).CompareTo((b.Order, b.Turn)));
         AddPasses(ontoScreen: false);
         AddPasses(ontoScreen: true);
@@ -46,6 +44,14 @@ public sealed class DrawList
             return;
         Begin(Rect.Between(Vector2.Zero, Screen.Size), null, null);
         overlay(this);
+    }
+
+    /// <summary>Only what <paramref name="draw"/> puts in, in pixels, and nothing of the stage: to see what the painter costs.</summary>
+    public void BuildAlone(Action<DrawList> draw)
+    {
+        Clear();
+        Begin(Rect.Between(Vector2.Zero, Screen.Size), null, null);
+        draw(this);
     }
 
     /// <summary>Picks what the next quads are drawn with. Without a texture here or in the material they are plain colour.</summary>
@@ -81,6 +87,13 @@ public sealed class DrawList
     }
 
     public void Triangle(in Vertex a, in Vertex b, in Vertex c) => Quad(a, b, c, c);
+
+    private void Clear()
+    {
+        _vertices.Clear();
+        _batches.Clear();
+        _passes.Clear();
+    }
 
     private void CountQuad()
     {

@@ -31,6 +31,13 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return codec.GetPixels(LayoutOf(width, height), out var rgba) == SKCodecResult.Success ? new Pixels(width, height, rgba) : null;
     }
 
+    /// <summary>The size that a PNG or a JPEG says it has, read from its header alone; none when the bytes are neither.</summary>
+    public static (int Width, int Height)? SizeOf(byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        return codec == null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     public Color At(int x, int y) => Vertex.Unpack(BitConverter.ToUInt32(Rgba, (y * Width + x) * 4));
 
     public Pixels Scaled(int width, int height)

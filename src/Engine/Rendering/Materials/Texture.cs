@@ -35,6 +35,18 @@ public sealed class Texture : IAsset<Texture>
     /// <summary>From a PNG or a JPEG; none when the bytes are neither, or are damaged.</summary>
     public static Texture? FromFile(byte[] file, string name = "") => Pixels.Decode(file) is { } pixels ? From(pixels, name) : null;
 
+    /// <summary>
+    /// From a PNG or a JPEG, none when the bytes are neither. The pixels are decoded on another thread from now on, so that the
+    /// frame that asks goes on at once; damaged ones show nothing.
+    /// </summary>
+    public static Texture? FromFileInBackground(byte[] file, string name = "")
+    {
+        if (Pixels.SizeOf(file) is not var (width, height))
+            return null;
+        var decoding = Task.Run(() => Pixels.Decode(file) ?? Pixels.Plain(1, 1, Color.Clear));
+        return new Texture(name, () => (width, height), () => decoding.GetAwaiter().GetResult());
+    }
+
     public static Texture Target(int width, int height, string name = "") => new(name, () => (width, height), null);
 
     /// <summary>Slow for a baked texture, and safe on any thread.</summary>

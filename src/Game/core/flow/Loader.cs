@@ -10,6 +10,9 @@ public sealed class Loader : Component
 
     public required Sprite LoaderAnim;
 
+    /// <summary>Black over the first picture, which waits for the walker's pictures to reach the window.</summary>
+    public Image? Cover;
+
     internal static void Begin(string nextLevel)
     {
         Depo.NextLevel = nextLevel;
@@ -27,6 +30,9 @@ public sealed class Loader : Component
         Stage.Host.KeepAwake = true;
         yield return Wait.EndOfFrame;
         GC.Collect();
+        yield return Wait.NextFrame;
+        if (Cover != null)
+            Cover.Owner.Active = false;
         yield return Wait.Until(() => Clock.RealTime >= Depo.TimeLevelTransition + FadeOutSeconds);
 
         if (Scenes.LoadInBackground(Depo.NextLevel ?? nameof(Globals.Locations.MainMenu)) is not { } next)

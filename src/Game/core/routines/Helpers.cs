@@ -76,13 +76,13 @@ public static partial class Helpers
         return asset;
     }
 
-    /// <summary>A picture file from the disk; none when it is missing or unreadable.</summary>
+    /// <summary>A picture file from the disk, decoded on another thread; none when it is missing or no picture.</summary>
     public static Texture? LoadPNG(string filePath)
     {
         try
         {
             if (File.Exists(filePath))
-                return Texture.FromFile(File.ReadAllBytes(filePath), filePath);
+                return Texture.FromFileInBackground(File.ReadAllBytes(filePath), filePath);
             Log.Info($"File not exist::{filePath}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

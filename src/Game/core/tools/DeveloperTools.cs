@@ -14,10 +14,12 @@ public sealed class DeveloperTools : Component
 
     public static bool WantsDebugSaves => Given(DebugSavesSetting) != null;
 
+    public static bool WantsLog => Given(LogSetting) != null || Given(RemoteLogSetting) != null;
+
     protected override void OnCreate()
     {
         var address = Given(RemoteLogSetting);
-        if (address != null || Given(LogSetting) != null)
+        if (WantsLog)
             LogManager.Instance.Init(address != null, address ?? "");
     }
 

@@ -42,13 +42,13 @@ public sealed class UIManagerNew : Component
     public void OnHoverOn(HoverTypes type)
     {
         HoverType = type;
-        InputController.Instance.isHoverUI = true;
+        SetHover(true);
     }
 
     public void OnHoverOff()
     {
         HoverType = HoverTypes.None;
-        InputController.Instance.isHoverUI = false;
+        SetHover(false);
     }
 
     public void Help()
@@ -85,6 +85,13 @@ public sealed class UIManagerNew : Component
     }
 
     protected override void OnDestroy() => Instance = null!;
+
+    // The pointer also leaves a button as its scene goes, and the loader that follows has no input hub.
+    private static void SetHover(bool hover)
+    {
+        if (InputController.Instance is { } input)
+            input.isHoverUI = hover;
+    }
 
     private void ActivateMenu()
     {

@@ -29,6 +29,7 @@ public sealed partial class ClickBubble
         _motion?.Kill();
         Helpers.SetActiveSprites(_sprites, false);
         SetTappable(false);
+        (Phase, _tappedEarly) = (Phases.Away, false);
     }
 
     public void SetTappable(bool tappable)
@@ -37,15 +38,32 @@ public sealed partial class ClickBubble
         AdditionalCollidersSetActive(tappable);
     }
 
+    /// <summary>Its own collider is live from the start, so that a quick tap does not go through to the floor.</summary>
     public void PopUp(Action onComplete)
     {
+        (Phase, _tappedEarly) = (Phases.Appearing, false);
+        BubbleCollider.Running = true;
         Scale();
         Show();
         Animate(PosM, PosL, ActionShowTime - ActionShowDelta, Tween.Value(0, 1, ActionShowTime, Swell).Eased(Ease.OutBounce), onComplete);
     }
 
-    public void Shrink(Action onComplete) =>
+    /// <summary>Up: now it clicks, and an early tap counts if the bubble may still be used.</summary>
+    public void Appeared()
+    {
+        Phase = Phases.Up;
+        SetTappable(true);
+        if (_tappedEarly && CanShow && IsClickable)
+            Click();
+        _tappedEarly = false;
+    }
+
+    /// <summary>Keeps its collider until it has gone, and clicks no more.</summary>
+    public void Shrink(Action onComplete)
+    {
+        (Phase, _tappedEarly) = (Phases.Going, false);
         Animate(Tucked(PosM), Tucked(PosL), ActionHideTime, Tween.Value(1, 0, ActionHideTime, Swell).Eased(Ease.Linear), onComplete);
+    }
 
     protected override void OnFirstFrame()
     {

@@ -36,6 +36,18 @@ public sealed partial class ClickBubble : TapListener
 
     private readonly ButtonClickedEvent _onClick = new();
     private ClickLock _lock;
+    private bool _tappedEarly;
+
+    public enum Phases
+    {
+        Away,
+        Appearing,
+        Up,
+        Going,
+    }
+
+    /// <summary>From the first moment that it appears until it has gone, it takes the taps on it.</summary>
+    public Phases Phase { get; private set; }
 
     public Collider BubbleCollider => field ??= Owner.Need<Collider>();
 
@@ -91,10 +103,25 @@ public sealed partial class ClickBubble : TapListener
             if (_lock.TryPass(MinClickDelay))
                 _onClick.Invoke();
         }
-        else if (tap.Selection == Owner && _lock.TryPass(MinClickDelay))
+        else if (tap.Selection == Owner)
         {
-            Run(BlinkAndClick());
+            TapItself();
         }
+    }
+
+    // A tap on a bubble that is still appearing counts once it is up; one on a bubble that is going is only kept from what lies behind.
+    private void TapItself()
+    {
+        if (Phase == Phases.Appearing)
+            _tappedEarly = true;
+        else if (Phase == Phases.Up)
+            Click();
+    }
+
+    private void Click()
+    {
+        if (_lock.TryPass(MinClickDelay))
+            Run(BlinkAndClick());
     }
 
     private Steps BlinkAndClick()

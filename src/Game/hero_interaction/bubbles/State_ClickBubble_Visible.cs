@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The bubble always finishes appearing before it starts to go, and takes taps only in between.</summary>
+/// <summary>The bubble always finishes appearing before it starts to go, and clicks only in between.</summary>
 public sealed class State_ClickBubble_Visible : BubbleState
 {
     private bool _visible;
@@ -31,12 +31,12 @@ public sealed class State_ClickBubble_Visible : BubbleState
     private void Appeared()
     {
         _visible = true;
-        Bubble.SetTappable(true);
+        Bubble.Appeared();
     }
 
     private void Leave()
     {
-        _visible = Bubble.BubbleCollider.Running = false;
+        _visible = false;
         if (Bubble.HideBubble)
             Gone();
         else

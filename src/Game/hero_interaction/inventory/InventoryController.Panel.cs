@@ -44,6 +44,9 @@ public sealed partial class InventoryController
 
     public bool isOnDrag { get; private set; }
 
+    /// <summary>Far enough down that, let go, it would stay open.</summary>
+    public bool IsPulledDown => Holder.LocalPosition.Y <= TippingY;
+
     public void Open(Action? callback = null) => Slide(OpenY, 0.43f, Ease.OutBack, callback);
 
     public void Close(Action? callback = null) => Slide(CloseY, 0.3f, Ease.InBack, callback);
@@ -73,7 +76,7 @@ public sealed partial class InventoryController
     {
         Log.Info($"Drop inv{Holder.Position.Y}:anchoredPOs::{Holder.LocalPosition.XY()}");
         isOnDrag = false;
-        if (Holder.LocalPosition.Y <= TippingY)
+        if (IsPulledDown)
             _dragState = Request.Open;
         else if (CurrentState == States.Hiden)
             Close();

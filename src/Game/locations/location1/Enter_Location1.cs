@@ -39,6 +39,7 @@ public sealed class Enter_Location1 : EnterLocationBase
         if (!Globals.Instance.IsTransition)
             yield break;
         Ziv.Instance.isActive = false;
+        Ziv.Instance.Hide();
         Cutscene_ToScene.Play();
     }
 }

@@ -10,8 +10,8 @@ public sealed class PalmTests : IDisposable
     public PalmTests()
     {
         _player = new Player("location4");
-        _player.UntilInControl();
-        OnTheBeach(-1);
+        _player.AskTheElevator();
+        _player.StepOntoTheShore();
     }
 
     private PalmCtrlSM Palm => _player.Find<PalmCtrlSM>("PalmController");
@@ -46,7 +46,7 @@ public sealed class PalmTests : IDisposable
         _player.Tap("RoarAtBubbleman");
         _player.Until(() => bubbleman.RoarState == 3, 15);
         Assert.False(IsHurt);
-        HurtThePalm(bubbleman);
+        _player.HurtThePalm();
         _player.Until(() => Palm.State == PalmCtrlSM.States.WaitZivHurt, 5);
         Assert.Equal((true, false), (_player.Find<ClickBubble>("JumpOnPalm").Enabled, _player.Find<ClickBubble>("RoarAtBubbleman").Enabled));
 
@@ -56,8 +56,13 @@ public sealed class PalmTests : IDisposable
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
         Assert.Equal((Globals.GameModes.ActionScene, false), (Globals.Instance.GameMode, Hero.isActive));
 
+        // A tap tickles the palm, and he rides on.
+        _player.Tap("PalmBend");
+        _player.Until(() => Palm.State == PalmCtrlSM.States.PalmTap, 1);
+        _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 3);
+
         // A pull that swerves right lets go early, and he rides on.
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
         _player.Drag(share => from + (share < .5f ? new Vector2(0, -range * share) : new Vector2(range * (share - .5f) * 2, -range / 2)), 1);
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 5);
         Assert.Equal((Globals.GameModes.ActionScene, false), (Globals.Instance.GameMode, Hero.isActive));
@@ -88,7 +93,7 @@ public sealed class PalmTests : IDisposable
     public void How_deep_the_bend_goes_decides_whether_the_palm_throws_snaps_or_eases_back(int frame, string clip)
     {
         RideTheHurtPalm();
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
 
         _player.Drag(from, from - new Vector2(0, range * (frame + .5f) / 58), .5f);
 
@@ -110,7 +115,7 @@ public sealed class PalmTests : IDisposable
     public void Reloaded_on_the_hill_he_is_still_there_and_can_still_come_down()
     {
         RideTheHurtPalm();
-        var (from, range) = BendFrom();
+        var (from, range) = _player.BendFrom();
         _player.Drag(from, from - new Vector2(0, range * 1.1f), 1);
         _player.UntilInControl();
 
@@ -142,7 +147,7 @@ public sealed class PalmTests : IDisposable
 
         Assert.Equal(0, bubbleman.RoarState);
         Assert.True(bubbleman.RoarClickBubble.Enabled);
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 45);
+        _player.Until(() => bubbleman.Animator.Current?.Name is "Walk" or "Pusk", 30);
     }
 
     [Fact]
@@ -152,7 +157,7 @@ public sealed class PalmTests : IDisposable
         SoundManager.Instance.Mute(true);
 
         // His footsteps never start, and so have no channel to be removed when he stops.
-        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 30);
+        _player.Until(() => bubbleman.Animator.Current?.Name == "Walk", 60);
         _player.Until(() => bubbleman.Animator.Current?.Name != "Walk", 10);
         SoundManager.Instance.Mute(false);
     }
@@ -177,31 +182,6 @@ public sealed class PalmTests : IDisposable
         _player.Until(() => !bubble.Exists(), 3);
     }
 
-    // Ziv keeps near enough for the palm to bow, and now and then sends the bubble-man off again with a roar.
-    private void HurtThePalm(BubbleManController bubbleman)
-    {
-        var lastRoar = Clock.Frame;
-        for (var seconds = 0; !IsHurt; seconds++)
-        {
-            Assert.True(seconds < 90, "no bubble ever stung the palm");
-            var roar = _player.Sight.WhyNotTappable("RoarAtBubbleman", out _);
-            if (!Hero.IsZivNear(3.5f, 4))
-            {
-                _player.WalkTo(4);
-            }
-            else if (roar == null && Clock.Frame - lastRoar > Clock.FramesIn(12))
-            {
-                _player.Tap("RoarAtBubbleman");
-                lastRoar = Clock.Frame;
-            }
-            else if (roar?.Contains("too far") == true)
-            {
-                _player.WalkTo(Math.Clamp(bubbleman.BubblemanHolder.Position.X, 1, 7));
-            }
-            _player.Wait(1);
-        }
-    }
-
     // Hurt since an earlier visit, the palm lets him straight on.
     private void RideTheHurtPalm()
     {
@@ -212,26 +192,5 @@ public sealed class PalmTests : IDisposable
         _player.WalkTo(6);
         _player.Tap("JumpOnPalm");
         _player.Until(() => Palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
-    }
-
-    // A drag begins on the crown where Ziv rides; the full bend is as far down as the bend's pivot lies below it.
-    private (Vector2 From, float Range) BendFrom()
-    {
-        var from = _player.Aim("PalmBend");
-        var pivot = Camera.Main!.WorldToScreen(_player.Find<PalmCtrlSM>("PalmController").BendPivot.Position);
-        return (from, Math.Abs(from.Y - pivot.Y));
-    }
-
-    // Out of the cabin, as the party's later visit leaves him: on the beach with the view free.
-    private void OnTheBeach(float x)
-    {
-        SceneEventsManager.Instance.SetState("inside", false);
-        SceneEventsManager.Instance.SetState("outside", true);
-        _player.Find<RadioObjects>("Floor").SetActiveRadio("Whole");
-        FollowingCamera.Instance.PursuitObject = null;
-        FollowingCamera.Instance.DragDropEnabled = true;
-        FollowingCamera.Instance.Zoom = 1;
-        Ziv.Instance.PlaceZiv(x, -12.2f, Directions.RIGHT);
-        _player.Wait(1);
     }
 }

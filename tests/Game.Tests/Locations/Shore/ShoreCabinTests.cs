@@ -42,13 +42,7 @@ public sealed class ShoreCabinTests : IDisposable
     public void A_return_by_elevator_digs_the_cabin_up_again_with_Ziv_aboard()
     {
         // Somewhere else, saved there, and straight back: no later stop exists yet.
-        Globals.Instance.LoadScene("location3");
-        _player.UntilScene("location3");
-        _player.UntilInControl();
-        Globals.Instance.LoadScene("location4");
-        _player.UntilScene("location4");
-        _player.Until(() => Globals.Instance.GameMode == Globals.GameModes.Cutscene);
-        _player.UntilInControl();
+        _player.ComeBackByElevator();
 
         Assert.True(Disks.Enabled && Ziv.Instance.isActive && Disks.Elevator.GetObject("Elevator")!.Active);
         Assert.Equal(-36.82f, Ziv.Instance.Owner.Position.X, 0.05f);

@@ -32,6 +32,7 @@ public sealed class CS_ShipastikEat : ShipastikScene
         Inventory.Add(ItemTypes.Shipastik, callback: Mark("inv"));
         Hero.SpikesCount = 1;
         ReturnHero(PlayPosition, Hero.Owner.LocalPosition.Y);
+        yield return Seconds(0.05f);
         Shipastik.DisableMain();
         yield return WaitForAllMarks();
         EndAndSave();

@@ -27,6 +27,7 @@ public sealed class CS_ShipastikPlant : ShipastikScene
 
         Hero.SpikesCount = 0;
         ReturnHero();
+        yield return Wait.NextFrame;
         Shipastik.Play("ShipastikIdle");
         EndAndSave();
     }

@@ -28,7 +28,7 @@ public sealed class CS_KickOrPrickAss : CutsceneBase
 
         Ass.Disable();
         SetState("AssPrick");
-        Hints.HideHelp("ass", force: true);
+        Hints.HideHelp("ass");
         ArmHint("guru");
         Globals.Instance.AnalyticsEvent(AnalyticsEvents.EVENT_ASS_PRICK);
         yield return End();

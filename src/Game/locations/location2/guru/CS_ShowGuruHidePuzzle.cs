@@ -23,7 +23,7 @@ public sealed class CS_ShowGuruHidePuzzle : CutsceneBase
 
         Hide(GuruPuzzle.AnimatorGuruman.Select(guruman => guruman.Owner));
         SetState("GuruPuzzleFinished");
-        Hints.HideHelp("guru", force: true);
+        Hints.HideHelp("guru");
         Globals.Instance.AnalyticsEvent(AnalyticsEvents.EVENT_SUMMON_GURU);
         EndAndSave();
     }

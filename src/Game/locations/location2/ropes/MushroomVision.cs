@@ -22,7 +22,9 @@ public abstract class MushroomVision : StoryScript
         Sfx("pop", 1.5f, 2.4f);
         yield return eater.WaitForAnimationTrigger();
 
-        Inventory.Remove(ItemTypes.Mashroom);
+        // At the guru's word he may eat one that he never picked; the one by the ropes then stays to be picked.
+        if (Inventory.HasItem(ItemTypes.Mashroom))
+            Inventory.Remove(ItemTypes.Mashroom);
         Astral.SetSettings(size: 3, speed: 2, filterIntens: 0.35f, disableInCutscene: false, mute: false, switchShaders: true);
         Astral.EnableAstral = true;
         onSwallow?.Invoke();

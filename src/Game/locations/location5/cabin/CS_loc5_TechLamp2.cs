@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Ziv takes a run-up and leaps, and the lamp goes home in its socket and lights.</summary>
+/// <summary>Ziv sets his jaw, leaps and hangs on by the socket, and the lamp goes home in it and lights.</summary>
 public sealed class CS_loc5_TechLamp2 : TechLampScene
 {
     private const float Drop = -1.04f;

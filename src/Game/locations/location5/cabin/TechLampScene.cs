@@ -8,12 +8,14 @@ public abstract class TechLampScene : CutsceneBase
 
     protected Routine BeginAtPanel() => Begin(9, 0.45f, zoom: 1.4f, time: 2);
 
-    protected Wait Attempt(string clip, string sound, Action? onStart = null) => Elevator.PlayAdditional(clip, hideAfterFinish: true, onStart: () =>
-    {
-        HideHero();
-        Sfx(sound);
-        onStart?.Invoke();
-    });
+    /// <summary>The clip draws Ziv from its start, and keeps time with its sound.</summary>
+    protected Wait Attempt(string clip, string sound, Action? onStart = null) =>
+        Elevator.PlayAdditional(clip, hideAfterFinish: true, onStart: () =>
+        {
+            HideHero();
+            Sfx(sound);
+            onStart?.Invoke();
+        });
 
     protected Steps Finish()
     {

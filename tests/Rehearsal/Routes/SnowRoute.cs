@@ -1,0 +1,67 @@
+namespace Rehearsal;
+
+public sealed class SnowRoute : Route
+{
+    public override string Summary =>
+        "From New Game over the shore to the snow field: the landing, snow on the parked cabin, a trip back to the party and " +
+        "the landing again; then chapter card 4.";
+
+    public override void Play(Player player)
+    {
+        OverTheShore(player);
+        player.LandOnSnow();
+        SnowOnTheCabin(player);
+        BackAndForth(player);
+        ReplayTheChapter(player);
+    }
+
+    private static void OverTheShore(Player player)
+    {
+        player.ThroughTheCave();
+        player.GiantAndElevator();
+        player.Ride();
+        player.AskTheElevator();
+        player.StepOntoTheShore();
+        player.TradeWithTheRapper();
+        player.StepBackIn();
+        player.PlugTheSnowLamp();
+        player.LeaveForTheSnow();
+        player.UntilScene("location5");
+    }
+
+    private static void SnowOnTheCabin(Player player)
+    {
+        player.LeaveCabin();
+        player.WanderOff();
+        player.WalkTo(8);
+        player.ClimbTheHill();
+        player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
+        player.WalkTo(10);
+        player.BoardCabin();
+    }
+
+    /// <summary>The party lamp still leads to the shore, and the snow lamp back here, to a cabin that has shaken off its snow.</summary>
+    private static void BackAndForth(Player player)
+    {
+        player.Unbroken(() =>
+        {
+            player.Dial(Destination.Party);
+            player.Tap("ca_party");
+        });
+        player.UntilScene("location4");
+        player.UntilInControl();
+        player.LeaveForTheSnow();
+        player.UntilScene("location5");
+        player.UntilInControl();
+        player.Expect(player.Aboard && player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Clear);
+    }
+
+    private static void ReplayTheChapter(Player player)
+    {
+        player.Game.Launch(ZivGame.FirstScene);
+        player.LoadCard(SaveManager.BRANCH_LEV5);
+        player.UntilInControl();
+        player.Expect(Scenes.Current == "location5" && player.Aboard && player.Disks.Enabled);
+        player.LeaveCabin();
+    }
+}
