@@ -22,6 +22,9 @@ public sealed class SnowFireRoute : Route
             player.MissTheBeat();
             player.DrumTheRhinoFree();
         });
+        // The rescued shaman keeps the fire up and drums on Ziv's drum.
+        player.UntilInControl();
+        player.Expect(player.Find<MultiObjectAnimation>("Fire").GetAdditional("fire")!.Owner.LocalPosition.Y > 0);
         player.DigOutOfTheHeap();
         player.Expect(Ziv.Instance.Owner.Position.X > 98 && player.Thing("Ground").Active);
     }

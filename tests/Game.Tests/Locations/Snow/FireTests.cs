@@ -85,8 +85,10 @@ public sealed class FireTests : IDisposable
         Assert.Equal("rel4", Release.CurrentAnimation?.Owner.Name);
         Assert.Equal("melt3", Cristal.CurrentAnimation?.Owner.Name);
 
-        // The run: the cave is open, and Ziv lies under a heap of snow, which a tap digs him out of.
+        // The run: the cave is open, and Ziv lies under a heap of snow, which a tap digs him out of. With the frozen shaman
+        // left on his hill, nobody keeps the fire up.
         _player.UntilInControl();
+        Assert.Equal(-4.6f, FlameY, 0.01f);
         Assert.Equal("final", Nosorog.CurrentAnimation?.Owner.Name);
         Assert.False(Hero.isActive);
         Assert.False(_player.Thing("Ground").Active);
