@@ -212,8 +212,25 @@ public sealed class SO_loc5_FireGame : StoryScript
         Sounds.PlaySound2D("firesfx", "l05_s08a_loop_fire_low", FireSfxArea, View.Owner, loop: true, pan: true);
         Fire.ActivateAdditional("fx1", false);
         Fire.ActivateAdditional("fx2", false);
+        RestoreTheWin();
+
+        // Before switching off: this routine stops with its object.
         _load = true;
         Owner.Active = false;
+    }
+
+    /// <summary>The drum's area goes for good with the rhino, and a rescued shaman has kept the fire up ever since.</summary>
+    private void RestoreTheWin()
+    {
+        _finish = !DrumCA.Owner.Active;
+        if (!_finish || !State("choo3"))
+            return;
+        // The last level that sets the loop, then the highest.
+        foreach (var level in new[] { Levels.Length - 2, Levels.Length - 1 })
+        {
+            _points = level;
+            CheckPoints();
+        }
     }
 
     /// <summary>A hit throws sparks up; a miss chokes the fire for a moment.</summary>
