@@ -219,7 +219,7 @@ public sealed class SO_loc5_FireGame : StoryScript
         Owner.Active = false;
     }
 
-    /// <summary>The drum's area goes for good with the rhino, and a rescued shaman has kept the fire up ever since.</summary>
+    /// <summary>The drum's area goes for good with the rhino, and a rescued shaman has kept the fire up and the drum going ever since.</summary>
     private void RestoreTheWin()
     {
         _finish = !DrumCA.Owner.Active;
@@ -231,6 +231,8 @@ public sealed class SO_loc5_FireGame : StoryScript
             _points = level;
             CheckPoints();
         }
+        if (Choo3?.CurrentAnimation?.Owner.Name == "play")
+            Choo3.Play("play", onTrigger: _ => Fire.PlayAdditional("drum"));
     }
 
     /// <summary>A hit throws sparks up; a miss chokes the fire for a moment.</summary>
