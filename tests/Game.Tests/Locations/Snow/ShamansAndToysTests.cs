@@ -136,6 +136,11 @@ public sealed class ShamansAndToysTests : IDisposable
         Assert.True(Shaman.GetSprite("branch3")!.Owner.Active);
         Assert.False(_player.Find<ClickBubble>("Choo3HelpCB").Enabled);
 
+        // The avalanche is saved: a reload finds the heap, and the drum glinting in it.
+        _player.Relaunch();
+        _player.UntilInControl();
+        Assert.True(Shaman.GetAdditional("drum")!.Owner.Active);
+        Assert.False(Shaman.GetSprite("snow")!.Owner.Active);
         _player.Watch("GetDrumCB");
         Assert.True(Held);
         Assert.True(Shaman.GetSprite("branch4")!.Owner.Active);
