@@ -88,6 +88,24 @@ public sealed class LampManCaveTests : IDisposable
         Assert.False(Keeper.ZivWaitReturn);
     }
 
+    [Fact]
+    public void Tuned_before_the_fish_is_in_he_waits_at_the_aquarium_and_dances_once_it_comes()
+    {
+        OpenTheDoor(withFish: true);
+        _player.EnterTheLampManCave();
+        _player.TuneTheRadioToTheDance();
+        Assert.Equal("change", Aqua.CurrentAnimation?.Owner.Name);
+        Assert.True(SoundManager.Instance.GetChannelAudio("aquachange")!.IsPlaying);
+        _player.Until(() => Lifter.CurrentAnimation?.Owner.Name == "flipidle", 20);
+        _player.Wait(5);
+        Assert.Equal("Fish", Keeper.Animator.Current?.Name);
+
+        _player.ThrowTheFishIn();
+        Assert.Equal("disco", Aqua.CurrentAnimation?.Owner.Name);
+        _player.Until(() => Keeper.Animator.Current?.Name == "Dance", 20);
+        _player.CatchTheRadio();
+    }
+
     [Theory]
     [InlineData(2.2f)]
     [InlineData(1.9f)]
