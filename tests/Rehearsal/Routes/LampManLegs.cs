@@ -31,16 +31,24 @@ public static class LampManLegs
             player.Expect(Story.State("fish") && !InventoryController.Instance.HasItem(ItemTypes.Fish));
         }
 
-        /// <summary>Each antenna tapped until it stands on the dance tune; a smack from the lamp-man only means more taps.</summary>
+        /// <summary>
+        /// Each antenna tapped until it stands on the dance tune, and the lamp-man turns to the aquarium. A smack from him only
+        /// means more taps, even one that he began before the tune was found.
+        /// </summary>
         public void TuneTheRadioToTheDance()
         {
             player.WalkTo(Antennas);
-            for (var taps = 0; !Story.State("disco"); taps++)
+            for (var taps = 0; ; taps++)
             {
-                player.Expect(taps < 60);
-                player.Until(() => !player.Tuner.InTransition && (player.Offers(left: true) || player.Offers(left: false) || Story.State("disco")), 30);
-                if (Story.State("disco"))
-                    break;
+                player.Expect(taps < 80);
+                player.Until(() => !player.Tuner.InTransition && (player.Offers(left: true) || player.Offers(left: false) || player.Tuned), 30);
+                if (player.Tuned)
+                {
+                    player.Until(() => player.KeeperIs("Dance") || player.KeeperIs("Fish") || !player.Tuned, 30);
+                    if (player.Tuned)
+                        return;
+                    continue;
+                }
                 var left = player.Tuner.StateLeft != SO_loc5_Radio.Disco && player.Offers(left: true);
                 var before = (player.Tuner.StateLeft, player.Tuner.StateRight);
                 player.Tap(player.AntennaTarget(left));
@@ -81,6 +89,8 @@ public static class LampManLegs
             player.Watch("CaveExitCB");
             player.Expect(!Story.State("cave"));
         }
+
+        private bool Tuned => Story.State("disco") && player.Tuner.CanDance;
 
         private bool KeeperIs(string state) => player.Find<SO_loc5_LefterSM>("LifterCtrl").Animator.Current?.Name == state;
 

@@ -88,6 +88,54 @@ public sealed class LampManCaveTests : IDisposable
         Assert.False(Keeper.ZivWaitReturn);
     }
 
+    [Fact]
+    public void Tuned_before_the_fish_is_in_he_waits_at_the_aquarium_and_dances_once_it_comes()
+    {
+        OpenTheDoor(withFish: true);
+        _player.EnterTheLampManCave();
+        _player.TuneTheRadioToTheDance();
+        Assert.Equal("change", Aqua.CurrentAnimation?.Owner.Name);
+        Assert.True(SoundManager.Instance.GetChannelAudio("aquachange")!.IsPlaying);
+        _player.Until(() => Lifter.CurrentAnimation?.Owner.Name == "flipidle", 20);
+        _player.Wait(5);
+        Assert.Equal("Fish", Keeper.Animator.Current?.Name);
+
+        _player.ThrowTheFishIn();
+        Assert.Equal("disco", Aqua.CurrentAnimation?.Owner.Name);
+        _player.Until(() => Keeper.Animator.Current?.Name == "Dance", 20);
+        _player.CatchTheRadio();
+    }
+
+    [Fact]
+    public void The_self_timed_controller_smacks_and_knocks_on_its_clock_and_takes_the_lamp_back_at_the_door()
+    {
+        OpenTheDoor(withFish: false);
+        _player.EnterTheLampManCave();
+        _player.TakeTheTechLamp();
+
+        // In the state machine's place, as scene data may put it.
+        Keeper.Owner.Active = false;
+        var clock = new SceneObject("SelfTimedLifter").Add<SO_loc5_Lifter>(lifter =>
+        {
+            (lifter.Lifter, lifter.Radio, lifter.RadioCtrl, lifter.GetLampCB) = (Lifter, _player.Find<MultiObjectAnimation>("Radio"), Radio, _player.Find<ClickBubble>("GetLampCB"));
+            (lifter.ZivReturn, lifter.LifterTrash) = (_player.Find<CS_loc5_ZivReturn>("ZivReturn"), _player.Find<CS_loc5_LifterTrash>("LifterTrash"));
+            lifter.LifterSfx = _player.Find<CircleArea>("FireArea");
+        });
+        Lifter.PlayInTurn("readin", "readloop");
+
+        _player.Until(() => _player.Find<MultiObjectAnimation>("Radio").CurrentAnimation?.Owner.Name == "rhit", 25);
+        _player.Until(() => Lifter.CurrentAnimation?.Owner.Name == "knok", 40);
+        _player.UntilInControl();
+
+        _player.WalkTo(119);
+        _player.Tap("CaveExitCB");
+        _player.Until(() => _player.Find<CS_loc5_ZivReturn>("ZivReturn").isPlaying, 20);
+        _player.UntilInControl();
+        Assert.False(Inventory.HasItem(ItemTypes.LampTech));
+        Assert.Equal(CS_loc5_ZivReturn.HeroX, _player.Sight.HeroX, 0.3f);
+        Assert.True(clock.Owner.Active);
+    }
+
     [Theory]
     [InlineData(2.2f)]
     [InlineData(1.9f)]
