@@ -64,11 +64,9 @@ public sealed class ShamansAndToysTests : IDisposable
     }
 
     [Fact]
-    public void A_save_made_while_he_walks_brings_him_back_on_his_way_and_one_made_as_he_turns_in_sends_him_to_his_stool()
+    public void A_save_made_while_he_walks_brings_him_back_on_his_way_and_one_made_as_he_turns_in_sends_him_to_his_rock()
     {
-        UpTheHill();
-        _player.Watch("Choo3HelpCB");
-        _player.Watch("Choo3Help2CB");
+        _player.RescueTheShaman();
         _player.WalkTo(0);
         _player.Until(() => Walker.Owner.Position.X > -6, 20);
         SaveManager.Instance.Save();
