@@ -24,7 +24,7 @@ public sealed class SnowSceneryTests : IDisposable
     {
         Screen.FitInto(width, height);
         var sky = _player.Find<Sprite>("Sky");
-        var grounded = Sprites("Peaks", "FarHills", "Hills", "FieldEdge").ToList();
+        var grounded = Sprites("Peaks", "FarHills", "Hills", "Edge").ToList();
         var drifts = Sprites("Drifts").ToList();
         Assert.True(grounded.Count > 30 && drifts.Count > 10, "the sheets were not found");
 
@@ -99,8 +99,7 @@ public sealed class SnowSceneryTests : IDisposable
         var view = FollowingCamera.Instance;
         view.CameraAct = CameraAction.CutScene;
         (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
-        // Two frames: a view pushed back within the borders is where the sheets follow it the frame after.
-        _player.Frames(2);
+        _player.Frames(1);
         return Camera.Main!.View;
     }
 
