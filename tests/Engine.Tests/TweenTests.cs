@@ -69,6 +69,23 @@ public sealed class TweenTests : StageTest
         Assert.Equal(Vector3.One, it.Position);
     }
 
+    [Fact]
+    public void A_turning_shake_rocks_both_ways_and_ends_at_the_angle_it_began_with()
+    {
+        var it = new SceneObject("it") { LocalAngle = 20 };
+        it.ShakeTurn(0.75f, strength: 10, vibrato: 12);
+        var angles = Enumerable.Range(0, 22).Select(_ =>
+        {
+            Step(1);
+            return it.LocalAngle - 20;
+        }).ToArray();
+
+        Assert.InRange(angles.Max(), 2, 10.01f);
+        Assert.InRange(angles.Min(), -10.01f, -2);
+        Step(5);
+        Assert.Equal(20, it.LocalAngle, 0.001f);
+    }
+
     private static IEnumerable<float> EveryHalfSecond(int times, Func<float> read) => [.. Enumerable.Range(0, times).Select(_ =>
     {
         Step(15);
