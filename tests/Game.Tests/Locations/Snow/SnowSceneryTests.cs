@@ -24,7 +24,7 @@ public sealed class SnowSceneryTests : IDisposable
     {
         Screen.FitInto(width, height);
         var sky = _player.Find<Sprite>("Sky");
-        var grounded = Sprites("Peaks", "FarHills", "Hills", "FieldEdge").ToList();
+        var grounded = Sprites("Peaks", "FarHills", "Hills", "Edge").ToList();
         var drifts = Sprites("Drifts").ToList();
         Assert.True(grounded.Count > 30 && drifts.Count > 10, "the sheets were not found");
 
@@ -73,6 +73,24 @@ public sealed class SnowSceneryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_hall_stands_while_Ziv_is_in_the_cave_also_after_a_reload_and_the_field_front_while_he_is_not()
+    {
+        var (hall, front) = (Holder("LampCaveInside"), Holder("SnowFront"));
+        Assert.Equal((false, true), (hall.Active, front.Active));
+
+        SceneEventsManager.Instance.SetState("cave", true);
+        Assert.Equal((true, false), (hall.Active, front.Active));
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        _player.UntilInControl();
+        (hall, front) = (Holder("LampCaveInside"), Holder("SnowFront"));
+        Assert.Equal((true, false), (hall.Active, front.Active));
+
+        SceneEventsManager.Instance.SetState("cave", false);
+        Assert.Equal((false, true), (hall.Active, front.Active));
+    }
+
     // A grid of camera places over the whole span at each zoom; the camera itself keeps every view within the scenery.
     private void Sweep(float left, float right, Action<Rect> check)
     {
@@ -99,8 +117,7 @@ public sealed class SnowSceneryTests : IDisposable
         var view = FollowingCamera.Instance;
         view.CameraAct = CameraAction.CutScene;
         (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
-        // Two frames: a view pushed back within the borders is where the sheets follow it the frame after.
-        _player.Frames(2);
+        _player.Frames(1);
         return Camera.Main!.View;
     }
 
