@@ -3,6 +3,8 @@ namespace Rehearsal;
 /// <summary>Play at the elevator's stop on the snow field.</summary>
 public static class SnowLegs
 {
+    private const string Wood = "location6";
+
     extension(Player player)
     {
         public SO_loc5_ElevatorSnow CabinSnow => player.Find<SO_loc5_ElevatorSnow>("EleSnow");
@@ -34,6 +36,34 @@ public static class SnowLegs
         {
             player.WalkTo(48);
             player.Wait(2.5f);
+        }
+
+        /// <summary>Back aboard with the lamp from the cave: it goes in at the second go, once Ziv has found a way to reach.</summary>
+        public void MountTheTechLamp()
+        {
+            player.WalkTo(16);
+            player.BoardCabin();
+            player.Watch("TechLamp1ClickBubble");
+            player.Expect(Story.State("lamp1"));
+            player.LeaveCabin();
+            player.BoardCabin();
+            player.Watch("TechLamp2ClickBubble");
+            player.Expect(!InventoryController.Instance.HasItem(ItemTypes.LampTech) && player.DiskReader.HasLamp(Destination.Tech.Lamp));
+        }
+
+        /// <summary>The tech lamp's flight. While there is no scene to land in, it ends at the main menu with the game saved here.</summary>
+        public void LeaveForTheWood()
+        {
+            var built = Scenes.Exists(Wood);
+            if (!built)
+                player.Game.Errors.Expect($"ENGINE= Unknown scene::{Wood}");
+            player.Unbroken(() =>
+            {
+                player.Dial(Destination.Tech);
+                player.Tap("ca_tech");
+            });
+            player.UntilScene(built ? Wood : "MainMenu");
+            player.Expect(built || SaveManager.Instance.ContinueLevel == "location5");
         }
 
         /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>

@@ -3,8 +3,10 @@ namespace Rehearsal;
 public sealed class SnowRoute : Route
 {
     public override string Summary =>
-        "From New Game over the shore to the snow field: the landing, snow on the parked cabin, a trip back to the party and " +
-        "the landing again; then chapter card 4.";
+        "From New Game over the shore to the snow field on the good road: the landing, snow on the cabin, a trip back to the " +
+        "party; the frozen shaman saved, his drum, the crystal pulled to the fire, the drum game with a miss, the rhino's charge, " +
+        "Ziv dug out; the lamp-man's cave, the fish, the radio's dance and its catch, the tech lamp in two goes and the flight " +
+        "on; then chapter card 4.";
 
     public override void Play(Player player)
     {
@@ -12,6 +14,13 @@ public sealed class SnowRoute : Route
         player.LandOnSnow();
         SnowOnTheCabin(player);
         BackAndForth(player);
+        player.LeaveCabin();
+        ToTheFire(player);
+        player.DrumTheRhinoOut();
+        player.DigOutOfTheHeap();
+        ThroughTheLampManCave(player);
+        player.MountTheTechLamp();
+        player.LeaveForTheWood();
         ReplayTheChapter(player);
     }
 
@@ -56,6 +65,25 @@ public sealed class SnowRoute : Route
         player.Expect(player.Aboard && player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Clear);
     }
 
+    private static void ToTheFire(Player player)
+    {
+        player.RescueTheShamanForHisDrum();
+        player.PullCristalToTheFire();
+        player.SetUpTheDrum();
+        player.TakeTheDrum();
+    }
+
+    private static void ThroughTheLampManCave(Player player)
+    {
+        player.EnterTheLampManCave();
+        player.ThrowTheFishIn();
+        player.TuneTheRadioToTheDance();
+        player.CatchTheRadio();
+        player.TakeTheTechLamp();
+        player.LeaveTheLampManCave();
+    }
+
+    /// <summary>Card 4 puts Ziv back aboard on his first landing, with the field as it was then.</summary>
     private static void ReplayTheChapter(Player player)
     {
         player.Game.Launch(ZivGame.FirstScene);
@@ -63,5 +91,6 @@ public sealed class SnowRoute : Route
         player.UntilInControl();
         player.Expect(Scenes.Current == "location5" && player.Aboard && player.Disks.Enabled);
         player.LeaveCabin();
+        player.RescueTheShamanForHisDrum();
     }
 }
