@@ -11,6 +11,21 @@ public static class SnowLegs
 
         public bool Aboard => SceneEventsManager.Instance.GetState("inside");
 
+        /// <summary>From New Game to the snow field, with the fish from the giant's cabin and none of the shore's detours.</summary>
+        public void OverTheShoreToTheSnow()
+        {
+            player.ThroughTheCave();
+            player.GiantAndElevator();
+            player.Ride();
+            player.AskTheElevator();
+            player.StepOntoTheShore();
+            player.TradeWithTheRapper();
+            player.StepBackIn();
+            player.PlugTheSnowLamp();
+            player.LeaveForTheSnow();
+            player.UntilScene("location5");
+        }
+
         /// <summary>From the snow field's first arrival, until Ziv may leave the cabin and the chapter's card is made.</summary>
         public void LandOnSnow()
         {

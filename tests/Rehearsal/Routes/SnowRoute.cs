@@ -10,32 +10,26 @@ public sealed class SnowRoute : Route
 
     public override void Play(Player player)
     {
-        OverTheShore(player);
+        player.OverTheShoreToTheSnow();
         player.LandOnSnow();
         SnowOnTheCabin(player);
         BackAndForth(player);
         player.LeaveCabin();
-        ToTheFire(player);
+        player.RescueTheShamanForHisDrum();
+        player.PullCristalToTheFire();
+        player.SetUpTheDrum();
+        player.TakeTheDrum();
         player.DrumTheRhinoOut();
         player.DigOutOfTheHeap();
-        ThroughTheLampManCave(player);
+        player.EnterTheLampManCave();
+        player.ThrowTheFishIn();
+        player.TuneTheRadioToTheDance();
+        player.CatchTheRadio();
+        player.TakeTheTechLamp();
+        player.LeaveTheLampManCave();
         player.MountTheTechLamp();
         player.LeaveForTheWood();
         ReplayTheChapter(player);
-    }
-
-    private static void OverTheShore(Player player)
-    {
-        player.ThroughTheCave();
-        player.GiantAndElevator();
-        player.Ride();
-        player.AskTheElevator();
-        player.StepOntoTheShore();
-        player.TradeWithTheRapper();
-        player.StepBackIn();
-        player.PlugTheSnowLamp();
-        player.LeaveForTheSnow();
-        player.UntilScene("location5");
     }
 
     private static void SnowOnTheCabin(Player player)
@@ -63,24 +57,6 @@ public sealed class SnowRoute : Route
         player.UntilScene("location5");
         player.UntilInControl();
         player.Expect(player.Aboard && player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Clear);
-    }
-
-    private static void ToTheFire(Player player)
-    {
-        player.RescueTheShamanForHisDrum();
-        player.PullCristalToTheFire();
-        player.SetUpTheDrum();
-        player.TakeTheDrum();
-    }
-
-    private static void ThroughTheLampManCave(Player player)
-    {
-        player.EnterTheLampManCave();
-        player.ThrowTheFishIn();
-        player.TuneTheRadioToTheDance();
-        player.CatchTheRadio();
-        player.TakeTheTechLamp();
-        player.LeaveTheLampManCave();
     }
 
     /// <summary>Card 4 puts Ziv back aboard on his first landing, with the field as it was then.</summary>
