@@ -4,7 +4,8 @@ namespace Rehearsal;
 /// Follows Ziv's body as the hero and other actors' clips hand it to one another, and says where he doubles, jumps or goes
 /// missing on screen. Some of that is meant (a door shuts on him), so it only reports.
 /// </summary>
-internal sealed class SeamWatch(Sight sight, TextWriter output)
+/// <param name="still">Given, it is handed a caption at each handover and each seam, to take a picture.</param>
+internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? still = null)
 {
     private const string Drawing = "ziv";
     private const float Noticeable = 0.3f;
@@ -28,8 +29,15 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         }
 
         List<Body> now = [.. Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive && sprite.Only == default).SelectMany(BodiesIn)];
+        if (now.Exists(body => !body.IsFramed))
+            now.RemoveAll(body => body.IsFramed);
         if (Fault(_before, now) is { } fault)
+        {
             output.WriteLine($"seam in {Scenes.Current}, frame {Clock.Frame}: {fault}");
+            still?.Invoke($"seam {Clock.Frame} {fault}");
+        }
+        else if (IsHandover(_before, now))
+            still?.Invoke($"handover {Clock.Frame} {Pictures(_before)} to {Pictures(now)}");
         if (now.Count == 0 && _before.Count > 0)
             _missingSince = (Scenes.Current, Clock.Frame);
         _before = now;
@@ -40,6 +48,11 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
 
     private static Rect BoundsOf(SpriteCollection collection, Patch patch) =>
         collection.FacetsOf(patch).Select(facet => facet.Bounds).Aggregate((all, one) => all.Union(one));
+
+    private static string Pictures(List<Body> bodies) => bodies.Count == 0 ? "none" : string.Join(" ", bodies.Select(body => body.Sprite.Picture));
+
+    private static bool IsHandover(List<Body> before, List<Body> now) =>
+        before.Count != now.Count || before.Zip(now).Any(pair => pair.First.Sprite != pair.Second.Sprite);
 
     private static bool AreApart(List<Body> bodies) => bodies.Exists(body => Vector2.Distance(body.At, bodies[0].At) > Noticeable);
 
@@ -61,21 +74,39 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         sprite.IsLive && sprite.Color.A > 0.95f && sprite.Owner.Position.Z < gone.Depth
         && sprite.Bounds.Contains(gone.Bounds.Min) && sprite.Bounds.Contains(gone.Bounds.Max));
 
-    // A small Ziv is only a picture of him, in a thought or a speech bubble.
+    // A small Ziv, or one in a hint, is only a picture of him.
     private IEnumerable<Body> BodiesIn(Sprite sprite)
     {
         var place = Matrix3x2.CreateScale(sprite.Scale) * sprite.Owner.Matrix;
-        return from patch in sprite.Collection?.PatchesOf(sprite.Id) ?? []
+        var patches = sprite.Collection?.PatchesOf(sprite.Id) ?? [];
+        return from index in Enumerable.Range(0, patches.Length)
+               let patch = patches[index]
                where patch.Atlas == Drawing && patch.Cutout == AtRest.Cutout && patch.Tint.A * sprite.Color.A > 0.3f
                let area = (patch.Place * place).GetDeterminant() / AtRest.Place.GetDeterminant()
                where Math.Abs(area) > 0.55f && sprite.Owner.GetAbove<HelpObject>() == null
-               let bounds = BoundsOf(sprite.Collection!, patch).Transformed(place)
-               select new Body(sprite, bounds, area < 0);
+               let bounds = BoundsOf(sprite.Collection!, patch)
+               select new Body(sprite, bounds.Transformed(place), area < 0) { IsFramed = IsFramed(sprite.Collection!, patches[..index], bounds) };
     }
+
+    // A thought or a speech bubble is a card of its own drawing, behind him and all round him. Such a picture is him only
+    // when no other Ziv shows, since the portal's disc, the giant's eye and the cabin's walls frame the hero himself.
+    private static bool IsFramed(SpriteCollection collection, Patch[] behind, Rect him) => Array.Exists(behind, patch =>
+    {
+        if (patch.Atlas == Drawing || patch.Tint.A < 0.95f)
+            return false;
+        var facets = collection.FacetsOf(patch);
+        if (facets.Count == 0 || facets.Exists(facet => facet.IsLight))
+            return false;
+        var card = facets.Select(facet => facet.Bounds).Aggregate((all, one) => all.Union(one));
+        return card.Contains(him.Min) && card.Contains(him.Max);
+    });
 
     private sealed record Body(Sprite Sprite, Rect Bounds, bool IsMirrored)
     {
         public Vector2 At { get; } = Bounds.Center;
+
+        /// <summary>Drawn on a card of the same sprite, as in a bubble.</summary>
+        public bool IsFramed { get; init; }
 
         public float Depth { get; } = Sprite.Owner.Position.Z;
 
