@@ -90,16 +90,17 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void The_hero_is_heavy_only_between_the_hookahs_marks()
+    public void By_the_hookah_the_hero_is_heavy_and_goes_no_further_up_onto_the_snail()
     {
         var body = Hero.Rig;
-        _player.WalkTo(17);
-        _player.Wait(1.2f);
-        Assert.Equal((1000f, 100f, 1000f), (body.Mass, body.LinearDrag, body.AngularDrag));
-
-        _player.WalkTo(21);
+        _player.WalkTo(12);
         _player.Wait(1.2f);
         Assert.Equal((10f, 1f, 1f), (body.Mass, body.LinearDrag, body.AngularDrag));
+
+        _player.TapFloor(19);
+        _player.Wait(6);
+        Assert.InRange(_player.Sight.HeroX, 15.8f, 16.3f);
+        Assert.Equal((1000f, 100f, 1000f), (body.Mass, body.LinearDrag, body.AngularDrag));
     }
 
     [Fact]
