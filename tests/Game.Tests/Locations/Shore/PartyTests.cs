@@ -104,6 +104,21 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
+    public void In_astral_view_the_party_is_sepia_like_the_rest_of_the_world()
+    {
+        _player.WalkTo(-3.2f);
+        AbilityManager.Instance.EnableAbility(AbilityManager.Abilities.Astral);
+        _player.OpenAstral();
+        _player.Wait(1);
+        foreach (var guest in new[] { "Raper", "Musicants", "DancersBack", "DancersFront", "UfoHolder", "Kalyanchik" })
+        {
+            var sprites = Scenes.Find(guest)!.GetAll<Sprite>().Where(sprite => sprite.IsLive).ToList();
+            Assert.NotEmpty(sprites);
+            Assert.All(sprites, sprite => Assert.Equal("sepia", sprite.Material?.Shader.Name));
+        }
+    }
+
+    [Fact]
     public void A_spiky_hero_frightens_the_party_once_and_it_stays_frightened_until_he_comes_back_without_spikes()
     {
         ReloadWithSpikes(3);
