@@ -17,9 +17,6 @@ public sealed class CS_com_EleavtorOut : BurrowingScene
             yield return PlayThrough(WaitCutscene);
         Elevator.GetObject("Elevator")!.Need<StateMachine>().SetFlag("sleep", true);
         yield return Elevator.Door.SetColor(Color.Clear).FadeShut(DoorSeconds);
-        // Behind the shut door for a frame, before the door gives way to the clip that draws it shut.
-        HideHero();
-        yield return Wait.NextFrame;
 
         Hide([.. DeactivateObects, EleFx]);
         Show(ActivateObects);
