@@ -12,6 +12,21 @@ public static class WoodLegs
             player.Until(() => SaveManager.Instance.LevelHasSaves(SaveManager.BRANCH_AUTO, Scenes.Current), 3);
         }
 
+        /// <summary>Up to the worm and its rider on the road, for their talk.</summary>
+        public void TalkToTheWorm()
+        {
+            player.WalkTo(28);
+            player.Watch("WormSpeak1ClickBubble");
+        }
+
+        /// <summary>Up the ledge to the hermits on their boulder; they answer with the forest lamp.</summary>
+        public void TalkToTheHermits()
+        {
+            player.WalkTo(-56.9f);
+            player.Watch("TalkToHermits");
+            player.Expect(InventoryController.Instance.HasItem(ItemTypes.LampForest));
+        }
+
         /// <summary>Aboard with the hermits' lamp: it goes into the low socket, and the tree lamp lights.</summary>
         public void PlugTheForestLamp()
         {
