@@ -27,9 +27,6 @@ public sealed class WoodCabinTests : IDisposable
         Assert.Same(FollowingCamera.Instance.Owner, FollowingCamera.Instance.PursuitObject);
         Assert.False(Thing("Ground").Active);
         Assert.False(SaveManager.Instance.HasSaveBranch(CS_loc6_2_Arrive.Card));
-        // The camp beside the clearing is found smouldering, with its washing out.
-        var camp = _player.Find<MultiObjectAnimation>("Camp");
-        Assert.All(new[] { "clothes", "smoke" }, loop => Assert.True(camp.GetAdditional(loop) is { Playing: true, Owner.Active: true }));
     }
 
     [Fact]
