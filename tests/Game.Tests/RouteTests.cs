@@ -40,6 +40,8 @@ public sealed class RouteTests
         "snow-stop --monkey 300",
         "snow-fire --reload",
         "snow-fire --monkey 300",
+        "wood-stop --reload",
+        "wood-stop --monkey 300",
         "opening --reload",
         "opening --monkey 300",
         "yard",
