@@ -21,6 +21,11 @@ public sealed class HermitsTests : IDisposable
 
     private string[] Offered => [.. Offers.Bubbles.Where(bubble => bubble.Enabled).Select(bubble => bubble.Owner.Name)];
 
+    private ElevatorDisks Disks => _player.Find<ElevatorDisks>("Disks");
+
+    /// <summary>Tree mode's way after the theft, to the king, once the Hand is held.</summary>
+    private SceneObject TreeLater => _player.Find<ElevatorLocalCtrl>("Lift").TreeOn2 ?? throw new InvalidOperationException("no later tree mode");
+
     private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
 
     public void Dispose() => _player.Dispose();
@@ -57,7 +62,9 @@ public sealed class HermitsTests : IDisposable
         // Carried together they make the weapon; the trade splits it and keeps the wrench.
         Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
         _player.WalkTo(Mark + 1);
+        Assert.NotSame(TreeLater, Disks.TreeOn);
         _player.Watch("CB_Energon2");
+        Assert.Same(TreeLater, Disks.TreeOn);
 
         Assert.True(State("energon"));
         Assert.True(Inventory.HasItem(ItemTypes.Hand));
@@ -119,8 +126,10 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
         Assert.Equal(["CB_TakeHand"], Offered);
 
+        Assert.NotSame(TreeLater, Disks.TreeOn);
         _player.Watch("CB_TakeHand");
         Assert.True(Inventory.HasItem(ItemTypes.Hand));
+        Assert.Same(TreeLater, Disks.TreeOn);
         Assert.False(Outs.GetSprite("hand")!.Owner.Active);
         Assert.Empty(Offered);
 
