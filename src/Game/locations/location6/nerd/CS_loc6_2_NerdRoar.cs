@@ -13,6 +13,7 @@ public sealed class CS_loc6_2_NerdRoar : CutsceneBase
         yield return Begin();
         Disable(NerdRoarCB);
         Enable(GetWrenchCB);
+        DropHint("nerdroar");
         HeroPlays("Roar", Directions.LEFT);
         Sfx("l08d_sound_2_3");
         Nerd.GetAdditional("worm")?.Stop();

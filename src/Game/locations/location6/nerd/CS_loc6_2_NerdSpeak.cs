@@ -21,6 +21,7 @@ public sealed class CS_loc6_2_NerdSpeak : CutsceneBase
         Nerd.Play("idle");
         Nerd.ActivateAdditional("react", false);
         ReturnHero();
+        ArmHint("nerdroar");
         yield return End();
         Autosave();
     }

@@ -15,7 +15,7 @@ public sealed class CS_loc6_ShockNerd2 : CutsceneBase
             HideHero();
             Nerds.ActivateAdditional("nerd2fall", false);
             Sfx("l_06.1__14_Ziv_the_punisher-2");
-        });
+        }, onTrigger: _ => ReturnHero());
 
         ReturnHero();
         SetState("nerd2shock");

@@ -17,7 +17,8 @@ public sealed class SO_loc6_2_GuruWait : StoryScript
         yield return Globals.Instance.WaitForLoad();
         if (!GuruSpeakCB.Enabled || WorldEvents.Instance.HasEvent(WorldEventsList.HAS_SPACELAMP) >= 0)
             yield break;
-        while (Hero.Owner.Position.X <= GuruX || !Inventory.HasItem(ItemTypes.Hand))
+        // Only while the player has Ziv: a return by elevator with the Hand lands him past the mark in mid-scene.
+        while (Mode != Globals.GameModes.Game || Hero.Owner.Position.X <= GuruX || !Inventory.HasItem(ItemTypes.Hand))
             yield return Wait.EndOfFrame;
         GuruSpeakCS.Play();
     }

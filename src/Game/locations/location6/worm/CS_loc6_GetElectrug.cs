@@ -11,6 +11,7 @@ public sealed class CS_loc6_GetElectrug : CutsceneBase
         yield return Begin(24, 0.5f, zoom: 1);
         Disable(GetElectrugClickBubble, NerdsQuestClickBubble);
         Enable(ShockNerd1ClickBubble);
+        DropHint("eel");
         yield return Worm.PlayAdditional("getelectrug", hideAfterFinish: true,
             onStart: () =>
             {

@@ -34,6 +34,7 @@ public sealed class CS_loc6_GiveFruit : CutsceneBase
         Sounds.PlaySound2D(WormSounds.Worm, WormSounds.RiderGrumble, SfxWorm2);
         SetState("fruit");
         Enable(GetElectrugClickBubble);
+        ArmHint("eel");
         yield return End();
         Autosave();
     }
