@@ -11,13 +11,14 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
 
     private List<Body> _before = [];
     private (string Scene, int Frame) _missingSince;
+    private bool _coveredBefore;
     private Patch? _atRest;
 
     // The largest piece of his drawing, as it lies when he stands still.
     private Patch AtRest => _atRest ??= Largest(Assets.Need<SpriteCollection>(Drawing));
 
     /// <summary>A new launch shows nothing of the last one, and its clock starts again.</summary>
-    public void Forget() => (_before, _missingSince) = ([], default);
+    public void Forget() => (_before, _missingSince, _coveredBefore) = ([], default, false);
 
     public void AfterFrame()
     {
@@ -33,6 +34,7 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         if (now.Count == 0 && _before.Count > 0)
             _missingSince = (Scenes.Current, Clock.Frame);
         _before = now;
+        _coveredBefore = now is [var body, ..] && CoverOver(body) != null;
     }
 
     private static Patch Largest(SpriteCollection ziv) =>
@@ -46,7 +48,7 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
     private string? Fault(List<Body> before, List<Body> now) => (before, now) switch
     {
         _ when AreApart(now) && !AreApart(before) => $"doubled: {string.Join(" and ", now)}",
-        ([var gone, ..], []) when gone.IsOnScreen && CoverOver(gone) == null => $"vanished from {gone}",
+        ([var gone, ..], []) when gone.IsOnScreen && !_coveredBefore && CoverOver(gone) == null => $"vanished from {gone}",
         ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current =>
             $"back after {Clock.Frame - _missingSince.Frame} frames in {come}",
         ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && AreApart([from, to]) =>
@@ -56,7 +58,8 @@ internal sealed class SeamWatch(Sight sight, TextWriter output)
         _ => null,
     };
 
-    // A shut door or any opaque sheet drawn nearer than him, over all of where he last was, hides him; it is not a seam.
+    // A shut door or any opaque sheet drawn nearer than him, over all of where he last was, hides him; it is not a seam. Nor
+    // is it when the sheet goes in the frame he goes: he was out of sight already.
     private static Sprite? CoverOver(Body gone) => Scenes.FindAll<Sprite>().FirstOrDefault(sprite =>
         sprite.IsLive && sprite.Color.A > 0.95f && sprite.Owner.Position.Z < gone.Depth
         && sprite.Bounds.Contains(gone.Bounds.Min) && sprite.Bounds.Contains(gone.Bounds.Max));
