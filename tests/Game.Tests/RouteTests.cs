@@ -42,6 +42,8 @@ public sealed class RouteTests
         "snow-fire --monkey 300",
         "wood-stop --reload",
         "wood-stop --monkey 300",
+        "rain-stop --reload",
+        "rain-stop --monkey 300",
         "opening --reload",
         "opening --monkey 300",
         "yard",
