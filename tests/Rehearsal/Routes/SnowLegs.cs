@@ -3,11 +3,28 @@ namespace Rehearsal;
 /// <summary>Play at the elevator's stop on the snow field.</summary>
 public static class SnowLegs
 {
+    private const string Wood = "location6";
+
     extension(Player player)
     {
         public SO_loc5_ElevatorSnow CabinSnow => player.Find<SO_loc5_ElevatorSnow>("EleSnow");
 
         public bool Aboard => SceneEventsManager.Instance.GetState("inside");
+
+        /// <summary>From New Game to the snow field, with the fish from the giant's cabin and none of the shore's detours.</summary>
+        public void OverTheShoreToTheSnow()
+        {
+            player.ThroughTheCave();
+            player.GiantAndElevator();
+            player.Ride();
+            player.AskTheElevator();
+            player.StepOntoTheShore();
+            player.TradeWithTheRapper();
+            player.StepBackIn();
+            player.PlugTheSnowLamp();
+            player.LeaveForTheSnow();
+            player.UntilScene("location5");
+        }
 
         /// <summary>From the snow field's first arrival, until Ziv may leave the cabin and the chapter's card is made.</summary>
         public void LandOnSnow()
@@ -34,6 +51,34 @@ public static class SnowLegs
         {
             player.WalkTo(48);
             player.Wait(2.5f);
+        }
+
+        /// <summary>Back aboard with the lamp from the cave: it goes in at the second go, once Ziv has found a way to reach.</summary>
+        public void MountTheTechLamp()
+        {
+            player.WalkTo(16);
+            player.BoardCabin();
+            player.Watch("TechLamp1ClickBubble");
+            player.Expect(Story.State("lamp1"));
+            player.LeaveCabin();
+            player.BoardCabin();
+            player.Watch("TechLamp2ClickBubble");
+            player.Expect(!InventoryController.Instance.HasItem(ItemTypes.LampTech) && player.DiskReader.HasLamp(Destination.Tech.Lamp));
+        }
+
+        /// <summary>The tech lamp's flight. While there is no scene to land in, it ends at the main menu with the game saved here.</summary>
+        public void LeaveForTheWood()
+        {
+            var built = Scenes.Exists(Wood);
+            if (!built)
+                player.Game.Errors.Expect($"ENGINE= Unknown scene::{Wood}");
+            player.Unbroken(() =>
+            {
+                player.Dial(Destination.Tech);
+                player.Tap("ca_tech");
+            });
+            player.UntilScene(built ? Wood : "MainMenu");
+            player.Expect(built || SaveManager.Instance.ContinueLevel == "location5");
         }
 
         /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>
