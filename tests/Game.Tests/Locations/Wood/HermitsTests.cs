@@ -35,7 +35,7 @@ public sealed class HermitsTests : IDisposable
     {
         Start("location6");
         SoundManager.Instance.MusVolume = 0.8f;
-        _player.WalkTo(Mark + 1);
+        WalkUpToTheHermits();
         _player.Watch("TalkToHermits");
 
         Assert.True(Inventory.HasItem(ItemTypes.LampForest));
@@ -61,7 +61,7 @@ public sealed class HermitsTests : IDisposable
     {
         // Carried together they make the weapon; the trade splits it and keeps the wrench.
         Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
-        _player.WalkTo(Mark + 1);
+        WalkUpToTheHermits();
         Assert.NotSame(TreeLater, Disks.TreeOn);
         _player.Watch("CB_Energon2");
         Assert.Same(TreeLater, Disks.TreeOn);
@@ -109,7 +109,7 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
         Assert.Equal(["CB_Energon2", "CB_Kill2"], Offered);
 
-        _player.WalkTo(Mark + 1);
+        WalkUpToTheHermits();
         _player.Watch("CB_Kill2");
         Assert.Equal(1, Hero.SpikesCount);
         Assert.True(State("kill"));
@@ -161,6 +161,14 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
 
         Assert.Equal(offered.Split(' ', StringSplitOptions.RemoveEmptyEntries), Offered);
+    }
+
+    /// <summary>After a scene that zoomed in, the free view rests at 1.5 and sees the least of the band above Ziv.</summary>
+    private void WalkUpToTheHermits()
+    {
+        _player.WalkTo(Mark + 1);
+        FollowingCamera.Instance.Zoom = 1.5f;
+        _player.Wait(2);
     }
 
     private void UpdateBubbles() => _player.Find<SO_loc6_2_OutsCtrl>("OutsCtrl").UpdateBubbles();
