@@ -55,22 +55,29 @@ public sealed class HermitsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("hit")]
-    [InlineData("kill")]
-    public void After_the_trade_the_wrench_takes_the_energon_back_and_the_hold_up_ends_either_way(string choice)
+    [InlineData("hit", false)]
+    [InlineData("kill", true)]
+    public void After_the_trade_the_wrench_takes_the_energon_back_and_the_hold_up_ends_either_way(string choice, bool wrenchFirst)
     {
-        // Carried together they make the weapon; the trade splits it and keeps the wrench.
-        Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
+        // Carried together they make the weapon, and then the trade splits it and keeps the wrench.
+        Start("location6_2", wrenchFirst ? [ItemTypes.Energon, ItemTypes.Wrench] : [ItemTypes.Energon]);
         WalkUpToTheHermits();
         Assert.NotSame(TreeLater, Disks.TreeOn);
-        _player.Watch("CB_Energon2");
+        _player.Watch(wrenchFirst ? "CB_Energon2" : "CB_Energon");
         Assert.Same(TreeLater, Disks.TreeOn);
 
         Assert.True(State("energon"));
         Assert.True(Inventory.HasItem(ItemTypes.Hand));
         Assert.False(Inventory.HasItem(ItemTypes.Energon));
-        Assert.Equal(["CB_Wrench"], Offered);
         Assert.Equal("laugh", Outs.CurrentAnimation?.Owner.Name);
+        Assert.Equal(wrenchFirst ? ["CB_Wrench"] : ["CB_Quest"], Offered);
+        if (!wrenchFirst)
+        {
+            // As the tongue that picks the wrench up tells them at its end.
+            Inventory.Add(ItemTypes.Wrench, playAnim: false);
+            UpdateBubbles();
+            Assert.Equal(["CB_Wrench"], Offered);
+        }
 
         _player.Tap("CB_Wrench");
         _player.Until(() => Globals.Instance.GameMode == Globals.GameModes.ActionScene);
