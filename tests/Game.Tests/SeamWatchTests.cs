@@ -72,33 +72,21 @@ public sealed class SeamWatchTests
         Assert.Equal(said, watching.Kinds);
     }
 
+    // A black cloth over him, as a shut door is, that goes in the frame he goes; or none.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_sheet_over_him_that_goes_when_he_goes_hides_him(bool covered)
+    [InlineData(true, "")]
+    [InlineData(false, "vanished")]
+    public void A_sheet_over_him_that_goes_when_he_goes_hides_him(bool covered, string said)
     {
-        using var player = new Player("location3");
-        var said = new StringWriter();
-        var watch = new SeamWatch(player.Sight, said);
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-        var hero = Ziv.Instance.SpriteAnimator.Sprite;
-        var picture = Scenes.FindAll<Sprite>().First(sprite => sprite.IsLive && sprite.Collection != hero.Collection);
-
-        // A black sheet before him and far larger than he is, as a shut door is.
-        var sheet = new SceneObject("Sheet", hero.Owner.Parent).Add<Sprite>(it => it.Show(picture.Collection!, picture.Id));
-        sheet.Color = Color.Black;
-        sheet.Scale = new Vector2(hero.Bounds.Size.Length() * 4 / MathF.Max(picture.Bounds.Size.X, 0.01f) * picture.Scale.X);
-        sheet.Owner.Position = hero.Owner.Position - new Vector3(0, 0, 1);
-        sheet.Owner.Position += new Vector3(hero.Bounds.Center - sheet.Bounds.Center, 0);
-        sheet.Owner.Active = covered;
-        Watch(player, watch, 3);
-        Assert.True(sheet.Bounds.Contains(hero.Bounds.Min) && sheet.Bounds.Contains(hero.Bounds.Max));
-
+        using var watching = new Watching("location3");
+        var cloth = Cloth(.06f, -1);
+        cloth.Owner.Active = covered;
+        watching.Frames(3);
         Ziv.Instance.Hide();
-        sheet.Owner.Active = false;
-        Watch(player, watch, 3);
-        Assert.Equal(!covered, said.ToString().Contains("vanished"));
+        cloth.Owner.Active = false;
+        watching.Frames(3);
+
+        Assert.Equal(said, watching.Kinds);
     }
 
     [Fact]
