@@ -7,23 +7,16 @@ public sealed class SeamWatchTests
     [Fact]
     public void A_relaunch_forgets_where_he_went_missing()
     {
-        using var player = new Player("location3");
-        var said = new StringWriter();
-        var watch = new SeamWatch(player.Sight, said);
-        player.Game.Launched += watch.Forget;
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-        Watch(player, watch, 10);
-        Assert.Equal("", said.ToString());
-
+        using var watching = new Watching("location3");
+        watching.Player.Game.Launched += watching.Watch.Forget;
         Ziv.Instance.Hide();
-        Watch(player, watch, 10);
-        Assert.Contains("vanished", said.ToString());
+        watching.Frames(10);
+        Assert.Equal("vanished", watching.Kinds);
 
-        player.Game.Launch("location3");
-        player.UntilInControl();
-        Watch(player, watch, 10);
-        Assert.DoesNotContain("back after", said.ToString());
+        watching.Player.Game.Launch("location3");
+        watching.Player.UntilInControl();
+        watching.Frames(10);
+        Assert.Equal("vanished", watching.Kinds);
     }
 
     [Theory]
@@ -32,19 +25,14 @@ public sealed class SeamWatchTests
     [InlineData("Ass", "KickAss", "doubled")]
     public void A_picture_of_him_in_a_bubble_is_not_a_second_Ziv(string actor, string clip, string said)
     {
-        using var player = new Player("location2");
-        var heard = new StringWriter();
-        var watch = new SeamWatch(player.Sight, heard);
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-
+        using var watching = new Watching("location2");
         var played = false;
-        player.Find<MultiObjectAnimation>(actor).PlayAdditional(clip, () => played = true);
+        watching.Player.Find<MultiObjectAnimation>(actor).PlayAdditional(clip, () => played = true);
         for (var frame = 0; !played && frame < Clock.FramesIn(30); frame++)
-            Watch(player, watch, 1);
+            watching.Frames(1);
 
         Assert.True(played);
-        Assert.Equal(said, Kinds(heard));
+        Assert.Equal(said, watching.Kinds);
     }
 
     // A black cloth: whole and in front, a thin strip across him whose bounds alone hold him, and whole but behind him.
@@ -54,86 +42,110 @@ public sealed class SeamWatchTests
     [InlineData(.06f, 0f, 1f, "vanished")]
     public void Only_paper_that_lies_over_all_of_him_hides_him(float thickness, float angle, float nearer, string said)
     {
-        using var player = new Player("location3");
-        var heard = new StringWriter();
-        var watch = new SeamWatch(player.Sight, heard);
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-        Watch(player, watch, 10);
-
-        new SceneObject("Cover")
-        {
-            Position = Ziv.Instance.Owner.Position + new Vector3(0, 0, nearer),
-            LocalAngle = angle,
-            LocalScale = new Vector3(0.05f, thickness, 1),
-        }.Add<Sprite>(sheet => sheet.Show(Assets.Need<SpriteCollection>("blackout"), Assets.Need<SpriteCollection>("blackout").IdOf("cloth")));
-        Watch(player, watch, 2);
+        using var watching = new Watching("location3");
+        var cloth = Cloth(thickness, nearer);
+        cloth.Owner.LocalAngle = angle;
+        watching.Frames(2);
         Ziv.Instance.Hide();
-        Watch(player, watch, 2);
+        watching.Frames(2);
 
-        Assert.Equal(said, Kinds(heard));
+        Assert.Equal(said, watching.Kinds);
     }
 
+    // He comes back in the frame that a black cloth over him goes, or with nothing over him the frame before.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_sheet_over_him_that_goes_when_he_goes_hides_him(bool covered)
+    [InlineData(true, "")]
+    [InlineData(false, "vanished, back")]
+    public void He_may_come_back_from_behind_paper(bool covered, string said)
     {
-        using var player = new Player("location3");
-        var said = new StringWriter();
-        var watch = new SeamWatch(player.Sight, said);
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-        var hero = Ziv.Instance.SpriteAnimator.Sprite;
-        var picture = Scenes.FindAll<Sprite>().First(sprite => sprite.IsLive && sprite.Collection != hero.Collection);
-
-        // A black sheet before him and far larger than he is, as a shut door is.
-        var sheet = new SceneObject("Sheet", hero.Owner.Parent).Add<Sprite>(it => it.Show(picture.Collection!, picture.Id));
-        sheet.Color = Color.Black;
-        sheet.Scale = new Vector2(hero.Bounds.Size.Length() * 4 / MathF.Max(picture.Bounds.Size.X, 0.01f) * picture.Scale.X);
-        sheet.Owner.Position = hero.Owner.Position - new Vector3(0, 0, 1);
-        sheet.Owner.Position += new Vector3(hero.Bounds.Center - sheet.Bounds.Center, 0);
-        sheet.Owner.Active = covered;
-        Watch(player, watch, 3);
-        Assert.True(sheet.Bounds.Contains(hero.Bounds.Min) && sheet.Bounds.Contains(hero.Bounds.Max));
-
+        using var watching = new Watching("location3");
+        var cloth = Cloth(.06f, -1);
+        cloth.Owner.Active = covered;
+        watching.Frames(2);
         Ziv.Instance.Hide();
-        sheet.Owner.Active = false;
-        Watch(player, watch, 3);
-        Assert.Equal(!covered, said.ToString().Contains("vanished"));
+        watching.Frames(10);
+
+        cloth.Owner.Active = false;
+        Ziv.Instance.Show();
+        watching.Frames(2);
+
+        Assert.Equal(said, watching.Kinds);
+    }
+
+    // A black cloth over him, as a shut door is, that goes in the frame he goes; or none.
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "vanished")]
+    public void A_sheet_over_him_that_goes_when_he_goes_hides_him(bool covered, string said)
+    {
+        using var watching = new Watching("location3");
+        var cloth = Cloth(.06f, -1);
+        cloth.Owner.Active = covered;
+        watching.Frames(3);
+        Ziv.Instance.Hide();
+        cloth.Owner.Active = false;
+        watching.Frames(3);
+
+        Assert.Equal(said, watching.Kinds);
     }
 
     [Fact]
     public void He_may_shrink_to_a_speck_and_go()
     {
-        using var player = new Player("location3");
-        var heard = new StringWriter();
-        var watch = new SeamWatch(player.Sight, heard);
-        player.UntilInControl();
-        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
-        Watch(player, watch, 10);
-
+        using var watching = new Watching("location3");
         for (var size = 1f; size > 0.05f; size *= 0.9f)
         {
             Ziv.Instance.Owner.LocalScale = new Vector3(size, size, 1);
-            Watch(player, watch, 1);
+            watching.Frames(1);
         }
         Ziv.Instance.Hide();
-        Watch(player, watch, 2);
+        watching.Frames(2);
 
-        Assert.Equal("", Kinds(heard));
+        Assert.Equal("", watching.Kinds);
     }
 
-    // What each seam was, without where and in whom.
-    private static string Kinds(StringWriter heard) => string.Join(", ",
-        heard.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ", 2)[1].Split(':', ' ')[0]));
-
-    private static void Watch(Player player, SeamWatch watch, int frames)
+    // Black, 4 units wide, centred on him.
+    private static Sprite Cloth(float thickness, float nearer)
     {
-        for (var i = 0; i < frames; i++)
+        var pictures = Assets.Need<SpriteCollection>("blackout");
+        return new SceneObject("Cloth")
         {
-            player.Frames(1);
-            watch.AfterFrame();
+            Position = Ziv.Instance.Owner.Position + new Vector3(0, 0, nearer),
+            LocalScale = new Vector3(0.05f, thickness, 1),
+        }.Add<Sprite>(sheet => sheet.Show(pictures, pictures.IdOf("cloth")));
+    }
+
+    /// <summary>A location with the hero standing in view, and a seam watch that has seen him for some frames.</summary>
+    private sealed class Watching : IDisposable
+    {
+        private readonly StringWriter _heard = new();
+
+        public Watching(string scene)
+        {
+            Player = new Player(scene);
+            Watch = new SeamWatch(Player.Sight, _heard);
+            Player.UntilInControl();
+            Player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
+            Frames(10);
         }
+
+        public Player Player { get; }
+
+        public SeamWatch Watch { get; }
+
+        /// <summary>What each seam was, without where and in whom.</summary>
+        public string Kinds => string.Join(", ", _heard.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(": ", 2)[1].Split(':', ' ')[0]));
+
+        public void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Player.Frames(1);
+                Watch.AfterFrame();
+            }
+        }
+
+        public void Dispose() => Player.Dispose();
     }
 }

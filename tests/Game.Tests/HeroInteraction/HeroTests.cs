@@ -31,6 +31,22 @@ public sealed class HeroTests : OnStage
     }
 
     [Fact]
+    public void An_action_at_his_feet_waits_for_his_whim_to_end_in_his_stance_and_not_for_long()
+    {
+        Hero.PlayZivAnim("na_Zev");
+        Player.Frames(40);
+        var (pose, frame) = ("", 0);
+        Hero.AddCommand(new Command(Player.Sight.HeroX, action: () => (pose, frame) = (Hero.SpriteAnimator.Sprite.Picture!, Clock.Frame),
+            type: Command.CommandTypes.Action));
+        Hero.ExecuteCommands();
+        var asked = Clock.Frame;
+        Player.Until(() => pose != "", 2);
+
+        Assert.StartsWith("Idle", pose);
+        Assert.InRange(frame - asked, 1, Clock.FramesIn(1));
+    }
+
+    [Fact]
     public void A_hidden_hero_starts_one_action_each_time_he_is_hidden_or_is_told_that_it_is_over()
     {
         var started = 0;

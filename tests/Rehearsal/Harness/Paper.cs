@@ -13,19 +13,18 @@ internal sealed class Paper
 
     /// <summary>True when one of the patches that <paramref name="counts"/> lets through lays solid paper on that point.</summary>
     /// <param name="counts">Given the patch and its place among the sprite's patches, back to front.</param>
-    public bool IsSolidAt(Sprite sprite, Vector2 point, Func<Patch, int, bool> counts)
+    public bool IsSolidAt(Sheet sheet, Vector2 point, Func<Patch, int, bool> counts)
     {
-        if (sprite.Collection is not { } collection
-            || !Matrix3x2.Invert(Matrix3x2.CreateScale(sprite.Scale) * sprite.Owner.Matrix, out var toSprite))
+        if (!Matrix3x2.Invert(sheet.Place, out var toSprite))
             return false;
         var local = Vector2.Transform(point, toSprite);
-        var patches = collection.PatchesOf(sprite.Id);
+        var patches = sheet.Collection.PatchesOf(sheet.Id);
         for (var index = patches.Length - 1; index >= 0; index--)
         {
             var patch = patches[index];
-            if (patch.Tint.A * sprite.Color.A < Solid || !Wardrobe.IsWorn(patch.Extra) || !counts(patch, index))
+            if (patch.Tint.A * sheet.Alpha < Solid || !Wardrobe.IsWorn(patch.Extra) || !counts(patch, index))
                 continue;
-            foreach (var facet in collection.FacetsOf(patch))
+            foreach (var facet in sheet.Collection.FacetsOf(patch))
                 if (!facet.IsLight && facet.Bounds.Contains(local) && AlphaAt(facet, local) >= Solid)
                     return true;
         }

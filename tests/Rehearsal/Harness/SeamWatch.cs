@@ -22,6 +22,7 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
     private List<Body> _before = [];
     private bool _coveredBefore;
     private List<Vector2> _spotsBefore = [];
+    private List<Sheet> _sheetsBefore = [];
     private (string Scene, int Frame) _missingSince;
     private Patch? _atRest;
 
@@ -29,7 +30,7 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
     private Patch AtRest => _atRest ??= Largest(Assets.Need<SpriteCollection>(Drawing));
 
     /// <summary>A new launch shows nothing of the last one, and its clock starts again.</summary>
-    public void Forget() => (_before, _missingSince, _coveredBefore) = ([], default, false);
+    public void Forget() => (_before, _missingSince, _coveredBefore, _sheetsBefore) = ([], default, false, []);
 
     public void AfterFrame()
     {
@@ -51,11 +52,12 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
             still?.Invoke($"handover {Clock.Frame} {Pictures(_before)} to {Pictures(now)}");
         if (now.Count == 0 && _before.Count > 0)
             _missingSince = (Scenes.Current, Clock.Frame);
-        List<Vector2> spots = now is [var body, ..] ? [.. Spots(body)] : [];
-        var covered = now.Count > 0 && IsHidden(now[0], spots, own: true);
+        List<Vector2> spots = now is [var body, ..] ? Spots(body) : [];
+        var sheets = Sheets();
+        var covered = now.Count > 0 && IsHidden(now[0], spots, sheets, own: true);
         if (covered && !_coveredBefore)
             still?.Invoke($"covered {Clock.Frame} {Pictures(now)}");
-        (_before, _coveredBefore, _spotsBefore) = (now, covered, spots);
+        (_before, _coveredBefore, _spotsBefore, _sheetsBefore) = (now, covered, spots, now.Count == 0 ? sheets : []);
     }
 
     private static Patch Largest(SpriteCollection ziv) =>
@@ -74,9 +76,10 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
     private string? Fault(List<Body> before, List<Body> now) => (before, now) switch
     {
         _ when AreApart(now) && !AreApart(before) => $"doubled: {string.Join(" and ", now)}",
-        ([var gone, ..], []) when gone.IsOnScreen && !gone.IsSpeck && !_coveredBefore && !IsHidden(gone, _spotsBefore, own: false) =>
+        ([var gone, ..], []) when gone.IsOnScreen && !gone.IsSpeck && !_coveredBefore && !IsHidden(gone, _spotsBefore, Sheets(), own: false) =>
             $"vanished from {gone}",
-        ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current =>
+        ([], [var come, ..]) when come.IsOnScreen && _missingSince.Scene == Scenes.Current
+            && !IsHidden(come, Spots(come), _sheetsBefore, own: false) =>
             $"back after {Clock.Frame - _missingSince.Frame} frames in {come}",
         ([var from], [var to]) when from.Sprite != to.Sprite && (from.IsOnScreen || to.IsOnScreen) && AreApart([from, to]) =>
             $"jumped from {from} to {to}",
@@ -86,21 +89,27 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
     };
 
     // A shut door, or any paper drawn nearer than him over all of him, hides him: it is not a seam, whether it goes with him
-    // or still stands once he has gone. While he shows, the sheets that his own clip lays in front of him count too.
-    private bool IsHidden(Body body, List<Vector2> spots, bool own)
+    // or still stands once he has gone. While he shows, the sheets that his own clip lays in front of him count too. Nor is it
+    // one when he comes back where such paper lay the frame before: a door opened on him, or a picture of him gave way.
+    private bool IsHidden(Body body, List<Vector2> spots, List<Sheet> sheets, bool own)
     {
-        var nearer = Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive && sprite.Color.A > 0.95f && sprite.Only == default
-            && (sprite == body.Sprite ? own : sprite.Owner.Position.Z < body.Depth) && sprite.Bounds.Overlaps(body.Bounds)).ToList();
-        return spots.Count > 0 && nearer.Count > 0 && spots.Count(spot => nearer.Exists(sprite => _paper.IsSolidAt(sprite, spot,
-            (patch, index) => patch.Atlas != Drawing && (sprite != body.Sprite || index > body.Patch)))) >= 0.9f * spots.Count;
+        var nearer = sheets.FindAll(sheet => (sheet.Sprite == body.Sprite ? own : sheet.Depth < body.Depth) && sheet.Bounds.Overlaps(body.Bounds));
+        return spots.Count > 0 && nearer.Count > 0 && spots.Count(spot => nearer.Exists(sheet => _paper.IsSolidAt(sheet, spot,
+            (patch, index) => patch.Atlas != Drawing && (sheet.Sprite != body.Sprite || index > body.Patch)))) >= 0.9f * spots.Count;
     }
 
+    private static List<Sheet> Sheets() =>
+        [.. Scenes.FindAll<Sprite>().Where(sprite => sprite.IsLive && sprite.Color.A > 0.95f && sprite.Only == default).Select(Sheet.Of).OfType<Sheet>()];
+
     // Points of the world where his body's own paper lies.
-    private IEnumerable<Vector2> Spots(Body body) =>
-        from i in Enumerable.Range(0, Grid * Grid)
-        let spot = body.Bounds.Min + new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid * body.Bounds.Size
-        where _paper.IsSolidAt(body.Sprite, spot, (patch, index) => index == body.Patch)
-        select spot;
+    private List<Vector2> Spots(Body body)
+    {
+        var sheet = Sheet.Of(body.Sprite)!;
+        return [.. from i in Enumerable.Range(0, Grid * Grid)
+                   let spot = body.Bounds.Min + new Vector2(i % Grid + 0.5f, i / Grid + 0.5f) / Grid * body.Bounds.Size
+                   where _paper.IsSolidAt(sheet, spot, (_, index) => index == body.Patch)
+                   select spot];
+    }
 
     // One in a hint is only a picture of him.
     private IEnumerable<Body> BodiesIn(Sprite sprite)

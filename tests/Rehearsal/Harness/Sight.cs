@@ -18,13 +18,16 @@ public sealed class Sight
 
     public bool IsMenuOpen => Location is { IngameMainMenu: true };
 
-    public bool ShowsLocation => Location is { AllLoaded: true, IngameMainMenu: false } && !IsCovered;
+    public bool ShowsLocation => Location is { AllLoaded: true, IngameMainMenu: false } && !IsCovered && !IsMenuShown;
 
     /// <summary>A scripted scene or a movie is on.</summary>
     public bool IsScripted => Location is not { GameMode: Globals.GameModes.Game };
 
     // Asking for the globals makes them, so they are only asked for where the hero shows that they exist.
     private static Globals? Location => Ziv.Instance.Exists() ? Globals.Instance : null;
+
+    // The menu shows from the middle of its opening fade to the middle of its closing one, longer than it counts as open.
+    private static bool IsMenuShown => Scenes.FindAll<IngameMainMenu>().Any(menu => menu.Back.ActiveInScene);
 
     private static bool IsCovered => UIManagerNew.Instance is { Fade: { IsLive: true, Color.A: > 0.3f } };
 

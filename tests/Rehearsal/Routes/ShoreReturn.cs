@@ -6,14 +6,16 @@ public static class ShoreReturn
     extension(Player player)
     {
         /// <summary>
-        /// Away to location 3, and back by elevator as from a later stop: location 4 loads from its save as a transition, and
-        /// the elevator's return plays.
+        /// Away to another location, and back by elevator as from a later stop: this one loads from its save as a transition,
+        /// and the elevator's return plays.
         /// </summary>
         /// <param name="whileAway">What the later stops gave; it is saved there and travels along.</param>
-        public void ComeBackByElevator(Action? whileAway = null)
+        /// <param name="via">Where the trip goes meanwhile.</param>
+        public void ComeBackByElevator(Action? whileAway = null, string via = "location3")
         {
-            Globals.Instance.LoadScene("location3");
-            player.UntilScene("location3");
+            var here = Scenes.Current;
+            Globals.Instance.LoadScene(via);
+            player.UntilScene(via);
             player.UntilInControl();
             if (whileAway != null)
             {
@@ -21,8 +23,8 @@ public static class ShoreReturn
                 player.Frames(2);
                 SaveManager.Instance.Save();
             }
-            Globals.Instance.LoadScene("location4");
-            player.UntilScene("location4");
+            Globals.Instance.LoadScene(here);
+            player.UntilScene(here);
             player.Until(() => Globals.Instance.GameMode == Globals.GameModes.Cutscene);
             player.UntilInControl();
         }

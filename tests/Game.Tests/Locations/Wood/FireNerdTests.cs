@@ -49,12 +49,15 @@ public sealed class FireNerdTests : IDisposable
         Assert.True(SoundManager.Instance.HasChannel("nerdroof"));
         Assert.True(Bubble("GetWrenchCB").Enabled);
 
+        // The hermits have the energon by now; with the wrench Ziv can hold them up for it.
+        SceneEventsManager.Instance.SetState("energon", true);
         _player.Tap("GetWrenchCB");
         Assert.Equal("", _player.SeamsUntil(() => HasWrench && _player.Sight.WhyNotInControl() == null, 20));
         Assert.False(Nerd.GetSprite("key")!.Owner.Active);
         Assert.Equal(10.7f + CS_loc7_TakeSmall.Reach, _player.Sight.HeroX, 0.3f);
         Assert.Equal(Directions.LEFT, Ziv.Instance.Direction);
         Assert.Null(_player.Find<MultiObjectAnimation>("WrenchTongue").GetActiveAnimation());
+        Assert.True(Bubble("CB_Wrench").Enabled);
 
         _player.Relaunch();
         _player.UntilInControl();

@@ -35,7 +35,7 @@ public sealed class HermitsTests : IDisposable
     {
         Start("location6");
         SoundManager.Instance.MusVolume = 0.8f;
-        _player.WalkTo(Mark + 1);
+        WalkUpToTheHermits();
         _player.Watch("TalkToHermits");
 
         Assert.True(Inventory.HasItem(ItemTypes.LampForest));
@@ -55,22 +55,29 @@ public sealed class HermitsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("hit")]
-    [InlineData("kill")]
-    public void After_the_trade_the_wrench_takes_the_energon_back_and_the_hold_up_ends_either_way(string choice)
+    [InlineData("hit", false)]
+    [InlineData("kill", true)]
+    public void After_the_trade_the_wrench_takes_the_energon_back_and_the_hold_up_ends_either_way(string choice, bool wrenchFirst)
     {
-        // Carried together they make the weapon; the trade splits it and keeps the wrench.
-        Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
-        _player.WalkTo(Mark + 1);
+        // Carried together they make the weapon, and then the trade splits it and keeps the wrench.
+        Start("location6_2", wrenchFirst ? [ItemTypes.Energon, ItemTypes.Wrench] : [ItemTypes.Energon]);
+        WalkUpToTheHermits();
         Assert.NotSame(TreeLater, Disks.TreeOn);
-        _player.Watch("CB_Energon2");
+        _player.Watch(wrenchFirst ? "CB_Energon2" : "CB_Energon");
         Assert.Same(TreeLater, Disks.TreeOn);
 
         Assert.True(State("energon"));
         Assert.True(Inventory.HasItem(ItemTypes.Hand));
         Assert.False(Inventory.HasItem(ItemTypes.Energon));
-        Assert.Equal(["CB_Wrench"], Offered);
         Assert.Equal("laugh", Outs.CurrentAnimation?.Owner.Name);
+        Assert.Equal(wrenchFirst ? ["CB_Wrench"] : ["CB_Quest"], Offered);
+        if (!wrenchFirst)
+        {
+            // As the tongue that picks the wrench up tells them at its end.
+            Inventory.Add(ItemTypes.Wrench, playAnim: false);
+            UpdateBubbles();
+            Assert.Equal(["CB_Wrench"], Offered);
+        }
 
         _player.Tap("CB_Wrench");
         _player.Until(() => Globals.Instance.GameMode == Globals.GameModes.ActionScene);
@@ -109,7 +116,7 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
         Assert.Equal(["CB_Energon2", "CB_Kill2"], Offered);
 
-        _player.WalkTo(Mark + 1);
+        WalkUpToTheHermits();
         _player.Watch("CB_Kill2");
         Assert.Equal(1, Hero.SpikesCount);
         Assert.True(State("kill"));
@@ -161,6 +168,14 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
 
         Assert.Equal(offered.Split(' ', StringSplitOptions.RemoveEmptyEntries), Offered);
+    }
+
+    /// <summary>After a scene that zoomed in, the free view rests at 1.5 and sees the least of the band above Ziv.</summary>
+    private void WalkUpToTheHermits()
+    {
+        _player.WalkTo(Mark + 1);
+        FollowingCamera.Instance.Zoom = 1.5f;
+        _player.Wait(2);
     }
 
     private void UpdateBubbles() => _player.Find<SO_loc6_2_OutsCtrl>("OutsCtrl").UpdateBubbles();

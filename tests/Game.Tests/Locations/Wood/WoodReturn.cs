@@ -4,28 +4,8 @@ namespace Game.Tests;
 
 public static class WoodReturn
 {
-    /// <summary>
-    /// Off to the snow field and back by elevator, as from a later stop: the wood loads from its save as a transition, and
-    /// the return arrival plays.
-    /// </summary>
-    /// <param name="whileAway">What the later stops gave; it is saved there and travels along.</param>
-    public static void ComeBackToWood(this Player player, Action? whileAway = null)
-    {
-        var wood = Scenes.Current;
-        Globals.Instance.LoadScene("location5");
-        player.UntilScene("location5");
-        player.UntilInControl();
-        if (whileAway != null)
-        {
-            whileAway();
-            player.Frames(2);
-            SaveManager.Instance.Save();
-        }
-        Globals.Instance.LoadScene(wood);
-        player.UntilScene(wood);
-        player.Until(() => Globals.Instance.GameMode == Globals.GameModes.Cutscene);
-        player.UntilInControl();
-    }
+    /// <summary>Off to the snow field and back by elevator, as from a later stop.</summary>
+    public static void ComeBackToWood(this Player player, Action? whileAway = null) => player.ComeBackByElevator(whileAway, via: "location5");
 
     /// <summary>Steps the game until the test holds, and gives every seam that Ziv's body showed on the way.</summary>
     public static string SeamsUntil(this Player player, Func<bool> test, float seconds = 60)

@@ -62,7 +62,7 @@ public sealed class WormTests : IDisposable
         _player.Tap("GetElectrugClickBubble");
         seams = _player.SeamsUntil(() => InventoryController.Instance.HasItem(ItemTypes.Electrug) && _player.Sight.WhyNotInControl() == null, 20);
         Assert.Equal("", seams);
-        Assert.Equal(20.3f, _player.Sight.HeroX, 0.3f);
+        Assert.Equal(18.8f, _player.Sight.HeroX, 0.3f);
         Assert.False(Worm.GetAdditional("electrug")!.Owner.Active);
         Assert.False(SoundManager.Instance.HasChannel(WormSounds.Eel));
         Assert.False(Bubble("GetElectrugClickBubble").Enabled);

@@ -6,6 +6,9 @@ public sealed class State_Ziv_Idle : ZivState
     private const float MinIdlenessWaitTime = 5;
     private const float MaxIdlenessWaitTime = 10;
 
+    // Five times the clips' own rate: the longest whim is over in well under 2 s.
+    private const float HurryFps = 120;
+
     private static readonly string[] NaActionNames =
         ["na_Fly", "na_Jump", "na_Meditation", "na_Sleep", "na_Tongue", "na_Turnaround", "na_Zev"];
 
@@ -13,6 +16,8 @@ public sealed class State_Ziv_Idle : ZivState
     private float _idleAnimTime;
 
     private static bool PlayerHasControl => Globals.Instance.GameMode == Globals.GameModes.Game;
+
+    private bool IsInAWhim => Animator is { Playing: true, CurrentClip: { } clip } && NaActionNames.Contains(clip.Name);
 
     protected override void OnEnter()
     {
@@ -74,6 +79,12 @@ public sealed class State_Ziv_Idle : ZivState
         else if (ZivController.isReleaseNeedTurn)
         {
             Move(HashIDs.StateTurn);
+        }
+        else if (IsInAWhim)
+        {
+            // Whoever takes him next begins from his stance, so he hurries back to it rather than leave them his yawn.
+            foreach (var animator in ZivController.ShownSpikes.Append(Animator))
+                animator.Fps = HurryFps;
         }
         else
         {

@@ -1,14 +1,10 @@
 namespace Game;
 
 /// <summary>The guru of the cave finds Ziv in the rainy wood, once he carries the Hand, and tells him what comes next.</summary>
-public sealed class CS_loc6_2_GuruSpeak : CutsceneBase
+public sealed class CS_loc6_2_GuruSpeak : GuruTalk
 {
-    private const string VoiceChannel = "guruSpeach";
     private const string Portal = "portal", Breath = "wood_guru_breath";
 
-    private static readonly string[] Words = ["guru_speach1", "guru_speach2", "guru_speach3", "guru_speach4", "guru_speach5"];
-
-    public required MultiObjectAnimation Guru;
     public required ClickBubble GuruSpeakCB;
 
     protected override Steps Cutscene()
@@ -17,8 +13,7 @@ public sealed class CS_loc6_2_GuruSpeak : CutsceneBase
         yield return Begin();
         yield return Seconds(0.5f);
 
-        Sfx(Portal);
-        Sfx(Breath, at: 0.7f);
+        Whoosh();
         var arrived = Guru.Play("GuruAppear");
         Guru.CurrentAnimation!.Owner.MoveLocalTo(Vector3.Zero, 1).Eased(Ease.InQuad);
         yield return arrived;
@@ -26,25 +21,22 @@ public sealed class CS_loc6_2_GuruSpeak : CutsceneBase
         Guru.Play("GuruWave");
         yield return Seconds(0.5f);
         yield return CommonZivSpeak();
-        Guru.Play("GuruSpeak");
-        yield return Guru.WaitForAnimationTrigger();
+        yield return GuruOpensMouth();
+        yield return GuruSays("Bubble");
 
-        if (Sounds.HasChannel(VoiceChannel))
-            Sounds.RemoveChannel(VoiceChannel);
-        Sounds.AddChannel(VoiceChannel);
-        Sounds.PlayRndSoundLoop(VoiceChannel, Words, duration: -1, inDelay: 0);
-        Overlay("Speak", Guru, "Bubble");
-        yield return WaitForAllMarks();
-
-        Sounds.GetChannelAudio(VoiceChannel)?.FadeTo(0, 2).OnComplete(() => Sounds.RemoveChannel(VoiceChannel));
-        Sfx(Portal);
-        Sfx(Breath, at: 0.7f);
+        Whoosh();
         yield return Guru.Play("GuruDisappear");
-
         Guru.Disable();
         Disable(GuruSpeakCB);
         yield return Wait.EndOfFrame;
         yield return End();
         Autosave();
+    }
+
+    // His portal opens, and he draws breath.
+    private static void Whoosh()
+    {
+        Sfx(Portal);
+        Sfx(Breath, at: 0.7f);
     }
 }
