@@ -8,9 +8,7 @@ public sealed class ForestRoute : Route
 
     public override void Play(Player player)
     {
-        player.OverTheShoreToTheSnow();
-        ThroughTheSnow(player);
-        player.LeaveForTheWood();
+        player.OverTheSnowToTheWood();
         player.LandInWood();
         player.LeaveCabin(42);
         player.TalkToTheWorm();
@@ -19,25 +17,5 @@ public sealed class ForestRoute : Route
         player.BoardCabin();
         player.PlugTheForestLamp();
         player.LeaveForTheTree();
-    }
-
-    /// <summary>The snow field's good road, as short as it goes: from the landing to the tech lamp in its socket.</summary>
-    private static void ThroughTheSnow(Player player)
-    {
-        player.LandOnSnow();
-        player.LeaveCabin();
-        player.RescueTheShamanForHisDrum();
-        player.PullCristalToTheFire();
-        player.SetUpTheDrum();
-        player.TakeTheDrum();
-        player.DrumTheRhinoOut();
-        player.DigOutOfTheHeap();
-        player.EnterTheLampManCave();
-        player.ThrowTheFishIn();
-        player.TuneTheRadioToTheDance();
-        player.CatchTheRadio();
-        player.TakeTheTechLamp();
-        player.LeaveTheLampManCave();
-        player.MountTheTechLamp();
     }
 }

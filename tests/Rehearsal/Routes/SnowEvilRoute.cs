@@ -16,20 +16,7 @@ public sealed class SnowEvilRoute : Route
         player.Expect(Ziv.Instance.SpikesCount == 1 && InventoryController.Instance.HasItem(ItemTypes.Drum) && !Story.State("choo3"));
         player.TalkToTheDrummers();
         player.KnockOnTheLampManDoor();
-        player.PullCristalToTheFire();
-        player.SetUpTheDrum();
-        player.TakeTheDrum();
-        player.DrumTheRhinoOut();
-        player.DigOutOfTheHeap();
-        player.EnterTheLampManCave();
-        player.ThrowTheFishIn();
-        player.TuneTheRadioToTheDance();
-        player.LetTheRadioGetAway();
-        player.TuneTheRadioToTheDance();
-        player.CatchTheRadio();
-        player.TakeTheTechLamp();
-        player.LeaveTheLampManCave();
-        player.MountTheTechLamp();
+        player.FromTheFireToTheTechLamp(radioGetsAway: true);
         player.LeaveForTheWood();
     }
 }

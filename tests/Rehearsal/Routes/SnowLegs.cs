@@ -75,6 +75,42 @@ public static class SnowLegs
             player.UntilScene("location6");
         }
 
+        /// <summary>The snow field's good road from New Game, as short as it goes, to the tech lamp's flight on.</summary>
+        public void OverTheSnowToTheWood()
+        {
+            player.OverTheShoreToTheSnow();
+            player.LandOnSnow();
+            player.LeaveCabin();
+            player.RescueTheShamanForHisDrum();
+            player.FromTheFireToTheTechLamp();
+            player.LeaveForTheWood();
+        }
+
+        /// <summary>
+        /// With the drum won: the crystal to the fire, the drum game and the rhino's charge, the heap, the lamp-man's cave and its
+        /// radio (which may get away once first), and the tech lamp in its socket.
+        /// </summary>
+        public void FromTheFireToTheTechLamp(bool radioGetsAway = false)
+        {
+            player.PullCristalToTheFire();
+            player.SetUpTheDrum();
+            player.TakeTheDrum();
+            player.DrumTheRhinoOut();
+            player.DigOutOfTheHeap();
+            player.EnterTheLampManCave();
+            player.ThrowTheFishIn();
+            player.TuneTheRadioToTheDance();
+            if (radioGetsAway)
+            {
+                player.LetTheRadioGetAway();
+                player.TuneTheRadioToTheDance();
+            }
+            player.CatchTheRadio();
+            player.TakeTheTechLamp();
+            player.LeaveTheLampManCave();
+            player.MountTheTechLamp();
+        }
+
         /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>
         public void ClimbTheHill()
         {

@@ -16,18 +16,7 @@ public sealed class SnowRoute : Route
         BackAndForth(player);
         player.LeaveCabin();
         player.RescueTheShamanForHisDrum();
-        player.PullCristalToTheFire();
-        player.SetUpTheDrum();
-        player.TakeTheDrum();
-        player.DrumTheRhinoOut();
-        player.DigOutOfTheHeap();
-        player.EnterTheLampManCave();
-        player.ThrowTheFishIn();
-        player.TuneTheRadioToTheDance();
-        player.CatchTheRadio();
-        player.TakeTheTechLamp();
-        player.LeaveTheLampManCave();
-        player.MountTheTechLamp();
+        player.FromTheFireToTheTechLamp();
         player.LeaveForTheWood();
         ReplayTheChapter(player);
     }
