@@ -73,7 +73,6 @@ public static class ShoreLegs
         /// <summary>Near the bowing palm until a bubble stings it, sending the bubble-man off with a roar now and then.</summary>
         public void HurtThePalm()
         {
-            var bubbleman = player.Find<BubbleManController>("Bubbleman");
             var lastRoar = Clock.Frame;
             for (var seconds = 0; !Story.State("hurt"); seconds++)
             {
@@ -90,7 +89,7 @@ public static class ShoreLegs
                 }
                 else if (roar?.Contains("too far") == true)
                 {
-                    player.WalkTo(Math.Clamp(bubbleman.BubblemanHolder.Position.X, 1, 7));
+                    player.WalkTo(Math.Clamp(player.Find<BubbleManController>("Bubbleman").BubblemanHolder.Position.X, 1, 7));
                 }
                 player.Wait(1);
             }
@@ -99,15 +98,16 @@ public static class ShoreLegs
         /// <summary>From the shore: the bow, the roar, the sting, and the leap onto the hurt palm.</summary>
         public void MountThePalm()
         {
-            var palm = player.Find<PalmCtrlSM>("PalmController");
+            // Looked up each time: a reload on the way makes a new palm.
+            PalmCtrlSM.States Palm() => player.Find<PalmCtrlSM>("PalmController").State;
             player.WalkTo(5);
-            player.Until(() => palm.State == PalmCtrlSM.States.PalmBow, 5);
+            player.Until(() => Palm() == PalmCtrlSM.States.PalmBow, 5);
             player.Tap("RoarAtBubbleman");
             player.HurtThePalm();
-            player.Until(() => palm.State == PalmCtrlSM.States.WaitZivHurt, 5);
+            player.Until(() => Palm() == PalmCtrlSM.States.WaitZivHurt, 5);
             player.WalkTo(6);
             player.Tap("JumpOnPalm");
-            player.Until(() => palm.State == PalmCtrlSM.States.ZivOnPalm, 30);
+            player.Until(() => Palm() == PalmCtrlSM.States.ZivOnPalm, 30);
         }
 
         /// <summary>Where a pull on the ridden crown begins, and how far down the full bend lies.</summary>

@@ -3,8 +3,6 @@ namespace Rehearsal;
 /// <summary>Play at the elevator's stop on the snow field.</summary>
 public static class SnowLegs
 {
-    private const string Wood = "location6";
-
     extension(Player player)
     {
         public SO_loc5_ElevatorSnow CabinSnow => player.Find<SO_loc5_ElevatorSnow>("EleSnow");
@@ -66,19 +64,15 @@ public static class SnowLegs
             player.Expect(!InventoryController.Instance.HasItem(ItemTypes.LampTech) && player.DiskReader.HasLamp(Destination.Tech.Lamp));
         }
 
-        /// <summary>The tech lamp's flight. While there is no scene to land in, it ends at the main menu with the game saved here.</summary>
+        /// <summary>The tech lamp's flight, until the grey wood is loaded: what happens there is the wood's own route.</summary>
         public void LeaveForTheWood()
         {
-            var built = Scenes.Exists(Wood);
-            if (!built)
-                player.Game.Errors.Expect($"ENGINE= Unknown scene::{Wood}");
             player.Unbroken(() =>
             {
                 player.Dial(Destination.Tech);
                 player.Tap("ca_tech");
             });
-            player.UntilScene(built ? Wood : "MainMenu");
-            player.Expect(built || SaveManager.Instance.ContinueLevel == "location5");
+            player.UntilScene("location6");
         }
 
         /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>

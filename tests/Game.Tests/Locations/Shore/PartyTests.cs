@@ -90,16 +90,32 @@ public sealed class PartyTests : IDisposable
     }
 
     [Fact]
-    public void The_hero_is_heavy_only_between_the_hookahs_marks()
+    public void By_the_hookah_the_hero_is_heavy_and_goes_no_further_up_onto_the_snail()
     {
         var body = Hero.Rig;
-        _player.WalkTo(17);
-        _player.Wait(1.2f);
-        Assert.Equal((1000f, 100f, 1000f), (body.Mass, body.LinearDrag, body.AngularDrag));
-
-        _player.WalkTo(21);
+        _player.WalkTo(12);
         _player.Wait(1.2f);
         Assert.Equal((10f, 1f, 1f), (body.Mass, body.LinearDrag, body.AngularDrag));
+
+        _player.TapFloor(19);
+        _player.Wait(6);
+        Assert.InRange(_player.Sight.HeroX, 15.8f, 16.3f);
+        Assert.Equal((1000f, 100f, 1000f), (body.Mass, body.LinearDrag, body.AngularDrag));
+    }
+
+    [Fact]
+    public void In_astral_view_the_party_is_sepia_like_the_rest_of_the_world()
+    {
+        _player.WalkTo(-3.2f);
+        AbilityManager.Instance.EnableAbility(AbilityManager.Abilities.Astral);
+        _player.OpenAstral();
+        _player.Wait(1);
+        foreach (var guest in new[] { "Raper", "Musicants", "DancersBack", "DancersFront", "UfoHolder", "Kalyanchik" })
+        {
+            var sprites = Scenes.Find(guest)!.GetAll<Sprite>().Where(sprite => sprite.IsLive).ToList();
+            Assert.NotEmpty(sprites);
+            Assert.All(sprites, sprite => Assert.Equal("sepia", sprite.Material?.Shader.Name));
+        }
     }
 
     [Fact]

@@ -98,6 +98,20 @@ public sealed class ShamanTests : IDisposable
         _player.Watch("HouseExitCA");
     }
 
+    [Fact]
+    public void From_just_past_the_doorstep_Ziv_still_walks_in()
+    {
+        LandOnTheHill(spikes: 0);
+        _player.TapFloor(29.2f);
+        _player.Wait(3);
+        _player.Expect(Hero.Owner.Position.X is > 29 and < 29.5f);
+
+        // The short slide back to the doorstep starts the scene without a walk of its own.
+        _player.Watch("HouseEnterCA");
+        Assert.True(State("inside"));
+        Assert.InRange(Hero.Owner.Position.X, 33.5f, 34.3f);
+    }
+
     [Theory]
     [InlineData(3, "", "CB_SpeakAngry")]
     [InlineData(3, "theft", "CB_SpeakAngry2")]

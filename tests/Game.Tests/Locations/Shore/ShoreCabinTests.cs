@@ -45,6 +45,9 @@ public sealed class ShoreCabinTests : IDisposable
         _player.ComeBackByElevator();
 
         Assert.True(Disks.Enabled && Ziv.Instance.isActive && Disks.Elevator.GetObject("Elevator")!.Active);
+        // Its twin in astral view is the neon cabin, awake with it.
+        var twin = Disks.Elevator.GetObject("ElevatorAstral")!;
+        Assert.True(twin.Active && twin.Get<StateMachine>() != null);
         Assert.Equal(-36.82f, Ziv.Instance.Owner.Position.X, 0.05f);
         Assert.True(Scenes.Find("Right") != null && Scenes.Find("Whole") == null);
         Assert.Equal("idle", Disks.Eye1.CurrentAnimation?.Owner.Name);

@@ -16,8 +16,9 @@ public sealed class CS_loc4_ElevatorFlyOut : LeavingScene
         Button.SetActiveAll(false);
         yield return Elevator.Door.SetColor(Color.Black.WithAlpha(0)).FadeShut(DoorSeconds);
 
+        // He stays behind the black door while the cabin dozes off: this cabin's dozing clips draw an open, empty room,
+        // and only "out" draws the door shut.
         Hide(DeactivateObjects);
-        EmptyCabin();
         Elevator.GetObject("Elevator")!.Need<StateMachine>().SetFlag("sleep", true);
         yield return Seconds(1);
 
@@ -31,6 +32,7 @@ public sealed class CS_loc4_ElevatorFlyOut : LeavingScene
 
     private void Burrow()
     {
+        EmptyCabin();
         Elevator.ActivateObject("Elevator", false);
         Sfx("elevator_go_out");
     }

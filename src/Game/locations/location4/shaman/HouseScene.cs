@@ -34,15 +34,16 @@ public abstract class HouseScene : CutsceneBase
     protected Steps PassDoor(float to, float through, Wait poll)
     {
         ShamanHouse.ActivateObject("door", true);
+        WalkTo(to);
         var sign = Math.Sign(to - through);
-        do
+        while ((through - Hero.Owner.LocalPosition.X) * sign > 0)
         {
-            // A walk that was dropped is asked for again, or the scene would wait for ever.
-            if (Hero.HasNoCommands)
-                WalkTo(to);
             yield return poll;
+            // A walk that was dropped is asked for again, or the scene would wait for ever. Only the queue counts: a
+            // scene's begin may leave a stop staged that nobody runs.
+            if (Hero.CommandsCount == 0)
+                WalkTo(to);
         }
-        while ((through - Hero.Owner.LocalPosition.X) * sign > 0);
     }
 
     protected static void CrossThreshold(bool inside)
