@@ -10,8 +10,20 @@ public abstract class ElevatorStopEntry : EnterLocationBase
 
     protected static FollowingCamera View => FollowingCamera.Instance;
 
-    /// <summary>How every first visit of a stop begins: with no hint but the shrug.</summary>
-    protected Wait FirstLanding() => FirstStartDefault("na", astral: true);
+    /// <summary>How every first visit of a stop begins: with no hint but the shrug, and astral view on offer.</summary>
+    protected Steps FirstLanding()
+    {
+        yield return FirstStartDefault("na", astral: true);
+        OfferAstral();
+    }
+
+    /// <summary>The view of a first landing: it keeps its height, and starts nearer than it rests.</summary>
+    protected static void LevelView(float restingZoom)
+    {
+        View.TraectoryHeight = false;
+        View.DefaultZoom = restingZoom;
+        View.Zoom = 1.5f;
+    }
 
     /// <summary>Astral view, as the cabin's stops all have it.</summary>
     protected static void OfferAstral(bool standardSettings = true)

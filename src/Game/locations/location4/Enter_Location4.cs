@@ -14,9 +14,8 @@ public sealed class Enter_Location4 : ElevatorStopEntry
 
     private Steps FirstStart()
     {
-        yield return FirstLanding();
+        yield return Wait.For(FirstLanding());
         View.Zoom = View.DefaultZoom = 1.5f;
-        OfferAstral();
         FadeIn(1.25f);
         LoopAt("ptichki", "Pti4ki", 0.5f);
         LoopAt("seashore", "Seashore", 0.4f);

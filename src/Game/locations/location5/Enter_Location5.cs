@@ -10,11 +10,8 @@ public sealed class Enter_Location5 : ElevatorStopEntry
 
     private Steps FirstStart()
     {
-        yield return FirstLanding();
-        View.TraectoryHeight = false;
-        View.DefaultZoom = 1;
-        View.Zoom = 1.5f;
-        OfferAstral();
+        yield return Wait.For(FirstLanding());
+        LevelView(1);
         FadeIn(0.9f);
         Arrive.Play();
         Sounds.PlayMusic("5_loc", 5, 0.3f);

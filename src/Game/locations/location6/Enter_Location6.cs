@@ -10,11 +10,8 @@ public sealed class Enter_Location6 : ElevatorStopEntry
 
     private Steps FirstStart()
     {
-        yield return FirstLanding();
-        View.TraectoryHeight = false;
-        View.DefaultZoom = 1;
-        View.Zoom = 1.5f;
-        OfferAstral();
+        yield return Wait.For(FirstLanding());
+        LevelView(1);
         Arrive.Play();
         FadeIn(3);
         WoodWind();

@@ -10,10 +10,8 @@ public sealed class Enter_Location6_2 : ElevatorStopEntry
 
     private Steps FirstStart()
     {
-        yield return FirstLanding();
-        View.TraectoryHeight = false;
-        View.Zoom = View.DefaultZoom = 1.5f;
-        OfferAstral();
+        yield return Wait.For(FirstLanding());
+        LevelView(1.5f);
         Arrive.Play();
         FadeIn(3);
         Enter_Location6.WoodWind();

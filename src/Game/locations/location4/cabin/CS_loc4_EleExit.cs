@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Ziv steps out onto the shore: the disks rest, astral view is ordinary again, and the view follows him.</summary>
 public sealed class CS_loc4_EleExit : ShoreDoorway
 {
-    private const float FreeViewSpeed = 10;
-
     private bool _playing;
 
     public override void Play()
@@ -17,17 +15,9 @@ public sealed class CS_loc4_EleExit : ShoreDoorway
     {
         _playing = true;
         Disable(PlugSpaceLamp);
-        View.Zoom = 1;
-        View.DragDropEnabled = true;
-        View.MaxFreeViewSpeed = FreeViewSpeed;
-        View.PursuitObject = null;
+        CabinView.Release();
         CrossThreshold(inside: false);
         DisksController.Enabled = false;
-        var astral = AstralController.Instance;
-        if (astral.EnableAstral)
-            AbilityManager.Instance.UseAstral();
-        astral.ResetSettings();
-        astral.SetSettings(1.5f, 1, 0.2f, disableInCutscene: true, mute: false, switchShaders: true);
         EnterElevatorClickArea.Activate();
         _playing = false;
         yield break;

@@ -9,9 +9,7 @@ public abstract class ShoreCabinScene : CutsceneBase
     protected static void HoldCamera()
     {
         View.TraectoryHeight = true;
-        View.DragDropEnabled = false;
-        View.MaxFreeViewSpeed = 0;
-        View.PursuitObject = View.Owner;
+        CabinView.Hold();
     }
 
     /// <summary>The cabin digs itself up out of the sand, shut and dark.</summary>

@@ -7,16 +7,15 @@ public sealed class CS_loc5_EleEnter : SnowDoorwayScene
     {
         Mode = Globals.GameModes.Cutscene;
         View.CameraAct = CameraAction.CutScene;
-        View.PursuitObject = View.Owner;
         View.MoveToZiv(0, 0, 1.5f, 1.5f, Ease.InOutQuad, cameraCrop: true);
         if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
             Enable(PlugSpaceLamp);
 
         BorderRight.MoveToX(16);
         BorderLeft.MoveToX(0);
-        View.DragDropEnabled = false;
-        View.MaxFreeViewSpeed = 0;
+        CabinView.Hold();
         CrossThreshold(inside: true);
+        Hero.Owner.MoveToLocalZ(0);
         yield return WalkIn();
 
         Doze(false);
@@ -26,15 +25,5 @@ public sealed class CS_loc5_EleEnter : SnowDoorwayScene
             Enable(State("lamp1") ? TechLamp2ClickBubble : TechLamp1ClickBubble);
         yield return Look(9, 0.45f, zoom: 1.4f, time: 0.75f);
         EndAndSave();
-    }
-
-    private Wait WalkIn()
-    {
-        Hero.ClearPreCommands();
-        Hero.AddCommand(PlayPosition, PlayDirection, Mark("move"), Command.CommandTypes.Action);
-        Hero.ExecuteCommands();
-        EnterElevatorClickArea.Owner.Active = false;
-        Hero.Owner.MoveToLocalZ(0);
-        return WaitForAllMarks();
     }
 }

@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>Ziv walks out under the player's own control, and the cabin dozes off behind him. It takes one frame.</summary>
 public sealed class CS_loc5_EleExit : SnowDoorwayScene
 {
-    private const float FreeViewSpeed = 10;
-
     private bool _playing;
 
     public override void Play()
@@ -18,30 +16,8 @@ public sealed class CS_loc5_EleExit : SnowDoorwayScene
     protected override Steps Cutscene()
     {
         Disable(PlugSpaceLamp, TechLamp1ClickBubble, TechLamp2ClickBubble);
-        View.PursuitObject = null;
-        View.Zoom = 1;
-        View.DragDropEnabled = true;
-        View.MaxFreeViewSpeed = FreeViewSpeed;
-
-        BorderRight.MoveToX(State("cave") ? 149.6f : 135);
-        BorderLeft.MoveToX(-37.28f);
-        CrossThreshold(inside: false);
-        DisksController.Enabled = false;
-        LeaveAstral();
-
-        Doze(true);
-        EnterElevatorClickArea.Owner.Active = true;
+        StepOut(-37.28f, State("cave") ? 149.6f : 135);
         _playing = false;
         yield return Wait.EndOfFrame;
-    }
-
-    /// <summary>Outside, astral view is smaller and takes no part in scenes.</summary>
-    private static void LeaveAstral()
-    {
-        var astral = AstralController.Instance;
-        if (astral.EnableAstral)
-            AbilityManager.Instance.UseAstral();
-        astral.ResetSettings();
-        astral.SetSettings(1.5f, 1, 0.2f, disableInCutscene: true, mute: false, switchShaders: true);
     }
 }

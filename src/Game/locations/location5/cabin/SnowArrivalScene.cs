@@ -43,14 +43,6 @@ public abstract class SnowArrivalScene : CutsceneBase
         Sfx("lelevator_sound_03_eyeblink_big");
         yield return Eye1.LookOut();
         ElevatorCtrl.Enabled = true;
-        HoldView();
-    }
-
-    /// <summary>As boarding holds it: a drag must turn a disk, and not take the view along.</summary>
-    private static void HoldView()
-    {
-        View.PursuitObject = View.Owner;
-        View.DragDropEnabled = false;
-        View.MaxFreeViewSpeed = 0;
+        CabinView.Hold();
     }
 }

@@ -22,10 +22,9 @@ public sealed class CS_loc6_EleEnter : WoodDoorwayScene
         EleBlock.Active = false;
         BorderRight.MoveToX(CabinRight);
         BorderLeft.MoveToX(CabinLeft);
-        View.DragDropEnabled = false;
-        View.MaxFreeViewSpeed = 0;
-        View.PursuitObject = View.Owner;
+        CabinView.Hold();
         CrossThreshold(inside: true);
+        Hero.ClearCommand();
         yield return WalkIn();
 
         Doze(false);
@@ -37,14 +36,5 @@ public sealed class CS_loc6_EleEnter : WoodDoorwayScene
         yield return End();
         View.Zoom = 1.6f;
         SaveManager.Instance.Save();
-    }
-
-    private Wait WalkIn()
-    {
-        Hero.ClearPreCommands();
-        Hero.ClearCommand();
-        Hero.AddCommand(PlayPosition, PlayDirection, Mark("move"), Command.CommandTypes.Action);
-        Hero.ExecuteCommands();
-        return WaitForAllMarks();
     }
 }

@@ -12,8 +12,9 @@ public sealed class CS_loc6_PlugToForest : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        // At once, so that a second tap finds nothing to plug in.
+        // At once, so that a second tap finds nothing to plug in; and the hermits' hint showed this very step.
         Disable(PlugForestClickBubble);
+        DropHint("plugforest");
         yield return Begin(49.5f, -1.5f, zoom: 1.6f, time: 1.5f);
         Inventory.Remove(ItemTypes.LampForest);
         yield return Elevator.PlayAdditional("toforest", hideAfterFinish: true, onStart: () =>

@@ -70,8 +70,6 @@ public abstract class WoodArrivalScene : CutsceneBase
     protected static void HoldView()
     {
         View.Zoom = 1.6f;
-        View.PursuitObject = View.Owner;
-        View.DragDropEnabled = false;
-        View.MaxFreeViewSpeed = 0;
+        CabinView.Hold();
     }
 }
