@@ -13,7 +13,8 @@ public sealed record Options
             --size WxH                   the window's size (1280x720)
             --stills DIR                 a picture per step, and one every 2 s (--every S) of a scripted scene
             --from TEXT                  take stills only from the first step whose name holds that text
-            --seams                      say where Ziv doubles, jumps or vanishes between one actor and the next
+            --seams                      say where Ziv doubles, jumps or vanishes between one actor and the next; with
+                                         --stills, a picture as he passes from one actor to the next and at each seam
             --timing                     per scene: logic and frame times (median, p99), the worst frame shown and under
                                          the loading cover, read and build time, peak memory; with --window the fill limit
                                          (six textured sheets over the window) and p99 against it; the speed of the run

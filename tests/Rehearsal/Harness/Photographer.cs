@@ -19,6 +19,9 @@ internal sealed class Photographer(Playthrough game)
             Take($"during {step}");
     }
 
+    /// <summary>A picture as Ziv passes from one actor to another, or shows a seam.</summary>
+    public void AtSeam(string caption) => Take(caption);
+
     private void Take(string caption)
     {
         if (game.Options.Stills is not { } folder || !_begun || Scenes.Current.Length == 0)

@@ -23,7 +23,7 @@ public sealed partial class Player : IDisposable
         Game = new Playthrough(options ?? new Options(), fixtures);
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
-        _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out) : null;
+        _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out, Game.Options.Stills != null ? _photographer.AtSeam : null) : null;
         if (_seams != null)
             Game.Launched += _seams.Forget;
         Game.Launch(scene);

@@ -65,6 +65,14 @@ public static class FireLegs
             player.Tap("DrumCA", 1);
         }
 
+        /// <summary>The whole drum game in one go: a beat hit, one missed, and on in time until the rhino breaks out.</summary>
+        public void DrumTheRhinoOut() => player.Unbroken(() =>
+        {
+            player.HitTheBeat();
+            player.MissTheBeat();
+            player.DrumTheRhinoFree();
+        });
+
         /// <summary>The rhino breaks into the lamp-man's cave, and Ziv is dug out of the snow it throws him into.</summary>
         public void DigOutOfTheHeap()
         {

@@ -27,6 +27,24 @@ public static class ShamanLegs
             player.UntilInControl();
         }
 
+        /// <summary>A word with each drummer at the fire, who answers in pictures.</summary>
+        public void TalkToTheDrummers()
+        {
+            foreach (var (mark, drummer) in new[] { (49.3f, "Choo1"), (54.6f, "Choo2") })
+            {
+                player.WalkTo(mark);
+                player.Watch($"{drummer}ClickBubble");
+            }
+        }
+
+        /// <summary>A knock on the lamp-man's shut door, which only hurts Ziv's hand.</summary>
+        public void KnockOnTheLampManDoor()
+        {
+            player.WalkTo(107);
+            player.Watch("KnokClickBubble");
+            player.Expect(player.Find<ClickBubble>("KnokClickBubble").Enabled);
+        }
+
         /// <summary>Roars the snow down on him, then digs the drum out of the heap.</summary>
         public void BuryTheShaman()
         {

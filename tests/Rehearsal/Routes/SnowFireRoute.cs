@@ -16,12 +16,7 @@ public sealed class SnowFireRoute : Route
         player.PullCristalToTheFire();
         player.SetUpTheDrum();
         player.TakeTheDrum();
-        player.Unbroken(() =>
-        {
-            player.HitTheBeat();
-            player.MissTheBeat();
-            player.DrumTheRhinoFree();
-        });
+        player.DrumTheRhinoOut();
         // The rescued shaman keeps the fire up and drums on Ziv's drum.
         player.UntilInControl();
         player.Expect(player.Find<MultiObjectAnimation>("Fire").GetAdditional("fire")!.Owner.LocalPosition.Y > 0);

@@ -9,6 +9,21 @@ public static class SnowLegs
 
         public bool Aboard => SceneEventsManager.Instance.GetState("inside");
 
+        /// <summary>From New Game to the snow field, with the fish from the giant's cabin and none of the shore's detours.</summary>
+        public void OverTheShoreToTheSnow()
+        {
+            player.ThroughTheCave();
+            player.GiantAndElevator();
+            player.Ride();
+            player.AskTheElevator();
+            player.StepOntoTheShore();
+            player.TradeWithTheRapper();
+            player.StepBackIn();
+            player.PlugTheSnowLamp();
+            player.LeaveForTheSnow();
+            player.UntilScene("location5");
+        }
+
         /// <summary>From the snow field's first arrival, until Ziv may leave the cabin and the chapter's card is made.</summary>
         public void LandOnSnow()
         {
@@ -34,6 +49,30 @@ public static class SnowLegs
         {
             player.WalkTo(48);
             player.Wait(2.5f);
+        }
+
+        /// <summary>Back aboard with the lamp from the cave: it goes in at the second go, once Ziv has found a way to reach.</summary>
+        public void MountTheTechLamp()
+        {
+            player.WalkTo(16);
+            player.BoardCabin();
+            player.Watch("TechLamp1ClickBubble");
+            player.Expect(Story.State("lamp1"));
+            player.LeaveCabin();
+            player.BoardCabin();
+            player.Watch("TechLamp2ClickBubble");
+            player.Expect(!InventoryController.Instance.HasItem(ItemTypes.LampTech) && player.DiskReader.HasLamp(Destination.Tech.Lamp));
+        }
+
+        /// <summary>The tech lamp's flight, until the grey wood is loaded: what happens there is the wood's own route.</summary>
+        public void LeaveForTheWood()
+        {
+            player.Unbroken(() =>
+            {
+                player.Dial(Destination.Tech);
+                player.Tap("ca_tech");
+            });
+            player.UntilScene("location6");
         }
 
         /// <summary>Up the slope to the hill's top, which is as far from the cabin the other way.</summary>

@@ -3,30 +3,33 @@ namespace Rehearsal;
 public sealed class SnowRoute : Route
 {
     public override string Summary =>
-        "From New Game over the shore to the snow field: the landing, snow on the parked cabin, a trip back to the party and " +
-        "the landing again; then chapter card 4.";
+        "From New Game over the shore to the snow field on the good road: the landing, snow on the cabin, a trip back to the " +
+        "party; the frozen shaman saved, his drum, the crystal pulled to the fire, the drum game with a miss, the rhino's charge, " +
+        "Ziv dug out; the lamp-man's cave, the fish, the radio's dance and its catch, the tech lamp in two goes and the flight " +
+        "on; then chapter card 4.";
 
     public override void Play(Player player)
     {
-        OverTheShore(player);
+        player.OverTheShoreToTheSnow();
         player.LandOnSnow();
         SnowOnTheCabin(player);
         BackAndForth(player);
+        player.LeaveCabin();
+        player.RescueTheShamanForHisDrum();
+        player.PullCristalToTheFire();
+        player.SetUpTheDrum();
+        player.TakeTheDrum();
+        player.DrumTheRhinoOut();
+        player.DigOutOfTheHeap();
+        player.EnterTheLampManCave();
+        player.ThrowTheFishIn();
+        player.TuneTheRadioToTheDance();
+        player.CatchTheRadio();
+        player.TakeTheTechLamp();
+        player.LeaveTheLampManCave();
+        player.MountTheTechLamp();
+        player.LeaveForTheWood();
         ReplayTheChapter(player);
-    }
-
-    private static void OverTheShore(Player player)
-    {
-        player.ThroughTheCave();
-        player.GiantAndElevator();
-        player.Ride();
-        player.AskTheElevator();
-        player.StepOntoTheShore();
-        player.TradeWithTheRapper();
-        player.StepBackIn();
-        player.PlugTheSnowLamp();
-        player.LeaveForTheSnow();
-        player.UntilScene("location5");
     }
 
     private static void SnowOnTheCabin(Player player)
@@ -56,6 +59,7 @@ public sealed class SnowRoute : Route
         player.Expect(player.Aboard && player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Clear);
     }
 
+    /// <summary>Card 4 puts Ziv back aboard on his first landing, with the field as it was then.</summary>
     private static void ReplayTheChapter(Player player)
     {
         player.Game.Launch(ZivGame.FirstScene);
@@ -63,5 +67,6 @@ public sealed class SnowRoute : Route
         player.UntilInControl();
         player.Expect(Scenes.Current == "location5" && player.Aboard && player.Disks.Enabled);
         player.LeaveCabin();
+        player.RescueTheShamanForHisDrum();
     }
 }

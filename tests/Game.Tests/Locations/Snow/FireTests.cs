@@ -33,6 +33,8 @@ public sealed class FireTests : IDisposable
 
     private SO_loc5_FireGame Game => _player.FireGame;
 
+    private static SceneObject Camera => FollowingCamera.Instance.Owner;
+
     private float FlameY => Game.Fire.GetAdditional("fire")!.Owner.LocalPosition.Y;
 
     public void Dispose() => _player.Dispose();
@@ -156,7 +158,7 @@ public sealed class FireTests : IDisposable
     }
 
     [Fact]
-    public void Reloaded_while_buried_Ziv_is_still_under_the_snow_and_can_be_dug_out()
+    public void Reloaded_while_buried_Ziv_is_still_under_the_snow_the_view_keeps_to_the_heap_and_he_can_be_dug_out()
     {
         _player.PullCristalToTheFire();
         _player.SetUpTheDrum();
@@ -164,8 +166,18 @@ public sealed class FireTests : IDisposable
         _player.DrumTheRhinoFree();
         _player.UntilInControl();
 
+        var view = Camera.Position;
         _player.Relaunch();
         _player.UntilInControl();
+        _player.Wait(2);
+        Assert.Equal(view, Camera.Position);
+        Assert.Equal(CS_loc5_NosorogRun.BuriedViewLeft, _player.Thing("ToughLeftBorder").Position.X);
+
+        // A drag to the left stops where the crash left the view's border, as before the reload.
+        for (var drags = 0; drags < 3; drags++)
+            _player.Drag(new Vector2(100, 360), new Vector2(1200, 360), 1);
+        _player.Wait(1);
+        Assert.InRange(Camera.Position.X - FollowingCamera.Instance.ScreenWorldSize.X / 2, CS_loc5_NosorogRun.BuriedViewLeft - 0.01f, view.X);
         Assert.False(Hero.isActive);
         Assert.Equal("final", Nosorog.CurrentAnimation?.Owner.Name);
         _player.Tap("ZivUnderSnowClickArea");

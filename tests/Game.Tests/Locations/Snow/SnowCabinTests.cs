@@ -149,11 +149,11 @@ public sealed class SnowCabinTests : IDisposable
         Assert.False(InventoryController.Instance.HasItem(ItemTypes.LampTech));
         Assert.True(_player.Find<MultiObjectAnimation>("LampsAstral").GetSprite("tech")!.Owner.Active);
 
-        _player.Game.Errors.Expect("ENGINE= Unknown scene::location6");
         _player.Dial(Destination.Tech);
         _player.Tap("ca_tech");
-        _player.UntilScene("MainMenu");
-        Assert.Equal("location5", SaveManager.Instance.ContinueLevel);
+        _player.UntilScene("location6");
+        _player.LandInWood();
+        Assert.True(_player.Aboard);
     }
 
     [Fact]

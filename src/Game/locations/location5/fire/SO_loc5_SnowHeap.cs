@@ -14,6 +14,13 @@ public sealed class SO_loc5_SnowHeap : StoryScript
 
     public void TapZivUnderSnow() => DigOut();
 
+    // No border is in the save: while he lies buried the view keeps to the heap, as the crash left it.
+    protected override void OnFirstFrame() => this.WhenLoaded(() =>
+    {
+        if (ZivUnderSnowClickArea.Owner.Active)
+            CameraBorderLeft.MoveToX(CS_loc5_NosorogRun.BuriedViewLeft);
+    });
+
     /// <summary>Ziv bursts out of the heap, which sinks away. The wait ends when he stands on the field again.</summary>
     public Wait DigOut()
     {

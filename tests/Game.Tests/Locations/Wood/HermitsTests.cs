@@ -1,0 +1,181 @@
+using Rehearsal;
+
+namespace Game.Tests;
+
+/// <summary>The hermits on their boulder, in the dry wood and in the rain, played through taps alone from a state set up here.</summary>
+public sealed class HermitsTests : IDisposable
+{
+    private const float Mark = -57.9f;
+
+    private Player _player = null!;
+
+    private static Ziv Hero => Ziv.Instance;
+
+    private static InventoryController Inventory => InventoryController.Instance;
+
+    private static WorldEvents Events => WorldEvents.Instance;
+
+    private MultiObjectAnimation Outs => _player.Find<MultiObjectAnimation>("Outs");
+
+    private RadioBubbles Offers => _player.Find<RadioBubbles>("OutsBubbles");
+
+    private string[] Offered => [.. Offers.Bubbles.Where(bubble => bubble.Enabled).Select(bubble => bubble.Owner.Name)];
+
+    private ElevatorDisks Disks => _player.Find<ElevatorDisks>("Disks");
+
+    /// <summary>Tree mode's way after the theft, to the king, once the Hand is held.</summary>
+    private SceneObject TreeLater => _player.Find<ElevatorLocalCtrl>("Lift").TreeOn2 ?? throw new InvalidOperationException("no later tree mode");
+
+    private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void The_talk_gives_the_forest_lamp_once_and_gives_the_music_back()
+    {
+        Start("location6");
+        SoundManager.Instance.MusVolume = 0.8f;
+        _player.WalkTo(Mark + 1);
+        _player.Watch("TalkToHermits");
+
+        Assert.True(Inventory.HasItem(ItemTypes.LampForest));
+        Assert.Equal(0.8f, SoundManager.Instance.MusVolume, 3);
+        Assert.False(SoundManager.Instance.HasChannel(HermitSounds.TalkChannel));
+        Assert.False(SoundManager.Instance.HasChannel(HermitSounds.ZivChannel));
+        Assert.True(Hero.isActive);
+        Assert.Equal(Mark, Hero.Owner.Position.X, 1);
+
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.Equal("idle", Outs.CurrentAnimation?.Owner.Name);
+        Assert.True(Outs.GetAdditional("stakan")!.Owner.Active);
+        Assert.False(_player.Find<ClickBubble>("TalkToHermits").Enabled);
+        Assert.True(Inventory.HasItem(ItemTypes.LampForest));
+    }
+
+    [Theory]
+    [InlineData("hit")]
+    [InlineData("kill")]
+    public void After_the_trade_the_wrench_takes_the_energon_back_and_the_hold_up_ends_either_way(string choice)
+    {
+        // Carried together they make the weapon; the trade splits it and keeps the wrench.
+        Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
+        _player.WalkTo(Mark + 1);
+        Assert.NotSame(TreeLater, Disks.TreeOn);
+        _player.Watch("CB_Energon2");
+        Assert.Same(TreeLater, Disks.TreeOn);
+
+        Assert.True(State("energon"));
+        Assert.True(Inventory.HasItem(ItemTypes.Hand));
+        Assert.False(Inventory.HasItem(ItemTypes.Energon));
+        Assert.Equal(["CB_Wrench"], Offered);
+        Assert.Equal("laugh", Outs.CurrentAnimation?.Owner.Name);
+
+        _player.Tap("CB_Wrench");
+        _player.Until(() => Globals.Instance.GameMode == Globals.GameModes.ActionScene);
+        Assert.True(Inventory.HasItem(ItemTypes.Energon));
+        Assert.Equal(["CB_Kill", "CB_Hit"], Offered);
+        Assert.Equal("loop", Outs.CurrentAnimation?.Owner.Name);
+        Assert.False(SoundManager.Instance.HasChannel(HermitsDeal.LaughChannel));
+
+        _player.Tap(choice == "hit" ? "CB_Hit" : "CB_Kill");
+        _player.UntilInControl();
+        Assert.Empty(Offered);
+        Assert.Equal(choice == "kill" ? 1 : 0, Hero.SpikesCount);
+        Assert.Equal(choice == "kill", Events.Happened(WorldEventsList.KILL_OUTSIDER));
+        Assert.False(SoundManager.Instance.HasChannel(HermitsDeal.GunChannel));
+        Assert.True(Inventory.HasItem(ItemTypes.Energon));
+        Assert.True(Inventory.HasItem(ItemTypes.Hand));
+
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.Empty(Offered);
+        if (choice == "hit")
+            Assert.Equal("hited", Outs.CurrentAnimation?.Owner.Name);
+        else
+            Assert.True(Outs.GetSprite("ash")!.Owner.Active);
+        Assert.False(SoundManager.Instance.HasChannel(HermitsDeal.LaughChannel));
+    }
+
+    [Fact]
+    public void The_weapon_kills_before_any_trade_and_a_reload_keeps_the_Hand_on_the_body_until_Ziv_takes_it()
+    {
+        Start("location6_2", ItemTypes.Energon, ItemTypes.Wrench);
+        _player.OpenPanel();
+        _player.UntilPanelRests();
+        Assert.Equal([ItemTypes.Weapon], Inventory.GetItems());
+        UpdateBubbles();
+        Assert.Equal(["CB_Energon2", "CB_Kill2"], Offered);
+
+        _player.WalkTo(Mark + 1);
+        _player.Watch("CB_Kill2");
+        Assert.Equal(1, Hero.SpikesCount);
+        Assert.True(State("kill"));
+        Assert.Equal((WorldEvents.KillTag, 0), (Events.GetEvent(WorldEventsList.KILL_OUTSIDER)!.Tag, Events.GetEvent(WorldEventsList.KILL_OUTSIDER)!.IntData));
+        Assert.Equal(["CB_TakeHand"], Offered);
+
+        // A reload must not bring the hermits back to life, nor offer a second kill.
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.Equal(["CB_TakeHand"], Offered);
+        Assert.Equal("dead", Outs.CurrentAnimation?.Owner.Name);
+        Assert.True(Outs.GetSprite("hand")!.Owner.Active);
+        UpdateBubbles();
+        Assert.Equal(["CB_TakeHand"], Offered);
+
+        Assert.NotSame(TreeLater, Disks.TreeOn);
+        _player.Watch("CB_TakeHand");
+        Assert.True(Inventory.HasItem(ItemTypes.Hand));
+        Assert.Same(TreeLater, Disks.TreeOn);
+        Assert.False(Outs.GetSprite("hand")!.Owner.Active);
+        Assert.Empty(Offered);
+
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.Empty(Offered);
+        Assert.Equal(1, Hero.SpikesCount);
+        Assert.True(Inventory.HasItem(ItemTypes.Hand));
+    }
+
+    [Theory]
+    [InlineData("", "", "CB_Quest")]
+    [InlineData("", "energon", "CB_Energon")]
+    [InlineData("", "weapon", "CB_Energon2 CB_Kill2")]
+    [InlineData("", "weapon energon", "CB_Energon2 CB_Kill2")]
+    [InlineData("energon", "", "CB_Quest")]
+    [InlineData("energon", "wrench", "CB_Wrench")]
+    [InlineData("energon hit", "wrench", "")]
+    [InlineData("energon kill", "wrench energon", "")]
+    public void The_hermits_offer_what_the_story_and_the_pockets_allow(string flags, string items, string offered)
+    {
+        Start("location6_2");
+        foreach (var flag in new[] { "energon", "hit", "kill" })
+            SceneEventsManager.Instance.SetState(flag, flags.Split(' ').Contains(flag));
+        foreach (var item in items.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Inventory.Add(Enum.Parse<ItemTypes>(item, ignoreCase: true), playAnim: false);
+
+        UpdateBubbles();
+
+        Assert.Equal(offered.Split(' ', StringSplitOptions.RemoveEmptyEntries), Offered);
+    }
+
+    private void UpdateBubbles() => _player.Find<SO_loc6_2_OutsCtrl>("OutsCtrl").UpdateBubbles();
+
+    private void Start(string scene, params ItemTypes[] items)
+    {
+        _player = new Player(scene);
+        _player.UntilInControl();
+        Inventory.Enabled = true;
+        foreach (var item in items)
+            Inventory.Add(item, playAnim: false);
+        if (scene == "location6_2")
+        {
+            Events.AddEvent(WorldEventsList.STEAL_ENERGON, "", true, 0, "");
+            UpdateBubbles();
+        }
+    }
+}

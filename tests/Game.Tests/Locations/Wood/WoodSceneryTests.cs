@@ -1,0 +1,79 @@
+using Rehearsal;
+
+namespace Game.Tests;
+
+/// <summary>The grey wood's scenery: wherever the camera may go, in either scene, it finds the wood painted from the sky to the floor.</summary>
+public sealed class WoodSceneryTests
+{
+    private const float Left = -66.7f, Right = 65.1f, Bottom = -9.5f, Top = 13.5f;
+
+    // The sole line lies no lower than this; what stands behind the floor may stop just under it.
+    private const float LowestFloor = -4.05f;
+
+    // From the wheel's furthest out to the hermits' close look, and a little beyond.
+    private static readonly float[] Zooms = [.9f, 1, 1.25f, 1.6f, 2];
+
+    [Theory]
+    [InlineData("location6", 1280, 720)]
+    [InlineData("location6", 1024, 768)]
+    [InlineData("location6_2", 1280, 720)]
+    [InlineData("location6_2", 1024, 768)]
+    public void Every_view_has_the_sky_behind_it_and_the_banks_and_near_ferns_run_out_of_it_without_a_gap(string scene, int width, int height)
+    {
+        using var player = new Player(scene);
+        player.UntilInControl();
+        Screen.FitInto(width, height);
+        var sky = player.Find<Sprite>("Sky");
+        var grounded = new[] { "Far", "Far2", "WoodSheets/Middle/Bank", "WoodSheets/Back/Bank" }.SelectMany(name => Sprites(player, name)).ToList();
+        var front = Sprites(player, "WoodFront/Ferns").ToList();
+        Assert.True(grounded.Count >= 20 && front.Count >= 15, $"the sheets were not found ({grounded.Count}, {front.Count})");
+
+        var views = 0;
+        foreach (var zoom in Zooms)
+        {
+            for (var x = Left; x <= Right; x += 2.5f)
+            {
+                for (var y = Bottom; y <= Top; y += 1.5f)
+                {
+                    var seen = Look(player, x, y, zoom);
+                    if (seen.X < Left - .01f || seen.Max.X > Right + .01f || seen.Y < Bottom - .01f || seen.Max.Y > Top + .01f)
+                        continue;
+                    views++;
+                    Assert.True(sky.Bounds.Contains(seen.Min) && sky.Bounds.Contains(seen.Max), $"the sky leaves a gap in {seen}");
+                    foreach (var piece in grounded.Where(it => it.Bounds.Overlaps(seen)))
+                        Assert.True(piece.Bounds.Y <= Math.Max(seen.Y, LowestFloor), $"{piece.Owner.Path} floats in {seen}");
+                    foreach (var sheet in new[] { "WoodSheets/Middle/Bank", "WoodSheets/Back/Bank" })
+                        Assert.True(Covers(Sprites(player, sheet), seen.X, seen.Max.X), $"{sheet} has a gap in {seen}");
+                    foreach (var fern in front.Where(it => it.Bounds.Overlaps(seen)))
+                        Assert.True(fern.Bounds.Y <= seen.Y, $"{fern.Owner.Path} shows its foot in {seen}");
+                }
+            }
+        }
+        Assert.True(views > 150, $"only {views} views fit the scenery");
+    }
+
+    private static bool Covers(IEnumerable<Sprite> pieces, float from, float to)
+    {
+        foreach (var bounds in pieces.Select(it => it.Bounds).OrderBy(it => it.X))
+        {
+            if (bounds.X > from)
+                return false;
+            from = Math.Max(from, bounds.Max.X);
+            if (from >= to)
+                return true;
+        }
+        return false;
+    }
+
+    private static Rect Look(Player player, float x, float y, float zoom)
+    {
+        var view = FollowingCamera.Instance;
+        view.CameraAct = CameraAction.CutScene;
+        (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
+        player.Frames(1);
+        return Camera.Main!.View;
+    }
+
+    private static IEnumerable<Sprite> Sprites(Player player, string holder) =>
+        player.Sight.Named(holder).Single().GetAll<Sprite>(includeInactive: true);
+}

@@ -1,0 +1,57 @@
+namespace Rehearsal;
+
+/// <summary>Play at the elevator's stop in the grey wood.</summary>
+public static class WoodLegs
+{
+    extension(Player player)
+    {
+        /// <summary>From the wood's first arrival until Ziv may leave the cabin and the arrival has saved.</summary>
+        public void LandInWood()
+        {
+            player.UntilInControl();
+            player.Until(() => SaveManager.Instance.LevelHasSaves(SaveManager.BRANCH_AUTO, Scenes.Current), 3);
+        }
+
+        /// <summary>Up to the worm and its rider on the road, for their talk.</summary>
+        public void TalkToTheWorm()
+        {
+            player.WalkTo(28);
+            player.Watch("WormSpeak1ClickBubble");
+        }
+
+        /// <summary>Up the ledge to the hermits on their boulder; they answer with the forest lamp.</summary>
+        public void TalkToTheHermits()
+        {
+            player.WalkTo(-56.9f);
+            player.Watch("TalkToHermits");
+            player.Expect(InventoryController.Instance.HasItem(ItemTypes.LampForest));
+        }
+
+        /// <summary>Aboard with the hermits' lamp: it goes into the low socket, and the tree lamp lights.</summary>
+        public void PlugTheForestLamp()
+        {
+            player.Watch("PlugForestClickBubble");
+            player.Expect(player.DiskReader.HasLamp("tree"));
+        }
+
+        /// <summary>
+        /// The tree lamp, to the next wood. Until that wood is there, the game goes back to the main menu and the save
+        /// still continues here.
+        /// </summary>
+        public void LeaveForTheTree()
+        {
+            var here = Scenes.Current;
+            var next = Scenes.Exists("location7") ? "location7" : "MainMenu";
+            if (next == "MainMenu")
+                player.Game.Errors.Expect("ENGINE= Unknown scene::location7");
+            player.Unbroken(() =>
+            {
+                player.Dial(Destination.Tree);
+                player.Tap("ca_tree");
+            });
+            player.UntilScene(next);
+            if (next == "MainMenu")
+                player.Expect(SaveManager.Instance.ContinueLevel == here);
+        }
+    }
+}
