@@ -128,6 +128,28 @@ public sealed class SeamWatchTests
     private static string Kinds(StringWriter heard) => string.Join(", ",
         heard.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ", 2)[1].Split(':', ' ')[0]));
 
+    [Fact]
+    public void The_menu_between_his_going_and_his_coming_back_makes_it_a_new_start()
+    {
+        using var player = new Player("location3");
+        var said = new StringWriter();
+        var watch = new SeamWatch(player.Sight, said);
+        player.UntilInControl();
+        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
+        Watch(player, watch, 10);
+        Ziv.Instance.Hide();
+        Watch(player, watch, 10);
+
+        Globals.Instance.LoadScene("MainMenu");
+        player.Until(() => Scenes.Current == "MainMenu", 30);
+        Watch(player, watch, 10);
+        player.Continue();
+        player.UntilInControl();
+        player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
+        Watch(player, watch, 10);
+        Assert.DoesNotContain("back after", said.ToString());
+    }
+
     private static void Watch(Player player, SeamWatch watch, int frames)
     {
         for (var i = 0; i < frames; i++)
