@@ -104,6 +104,24 @@ public sealed class SeamWatchTests
         Assert.Equal("", watching.Kinds);
     }
 
+    [Fact]
+    public void The_menu_between_his_going_and_his_coming_back_makes_it_a_new_start()
+    {
+        using var watching = new Watching("location3");
+        Ziv.Instance.Hide();
+        watching.Frames(10);
+
+        Globals.Instance.LoadScene("MainMenu");
+        watching.Player.Until(() => Scenes.Current == "MainMenu", 30);
+        watching.Frames(10);
+        watching.Player.Continue();
+        watching.Player.UntilInControl();
+        watching.Player.Until(() => Ziv.Instance.SpriteAnimator.Sprite.IsLive, 30);
+        watching.Frames(10);
+
+        Assert.DoesNotContain("back", watching.Kinds);
+    }
+
     // Black, 4 units wide, centred on him.
     private static Sprite Cloth(float thickness, float nearer)
     {

@@ -34,6 +34,9 @@ internal sealed class SeamWatch(Sight sight, TextWriter output, Action<string>? 
 
     public void AfterFrame()
     {
+        // Another scene between his going and his coming back, such as the menu, makes it a new start.
+        if (_missingSince.Scene != null && _missingSince.Scene != Scenes.Current)
+            _missingSince = default;
         if (!sight.ShowsLocation)
         {
             _before = [];

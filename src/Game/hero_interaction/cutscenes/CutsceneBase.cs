@@ -49,9 +49,12 @@ public abstract partial class CutsceneBase : StoryScript, ICutscene
 
     protected abstract Steps Cutscene();
 
+    // A scene that an earlier tap asked for gives way to this one, even while he only turns to walk there: left queued,
+    // it would play too, and two scenes at once never hand control back.
     private static void HaltHero()
     {
         Hero.ClearPreCommands();
+        Hero.ForgetQueuedActions();
         if (Hero.isMoving)
             Hero.StopZiv(Hero.Owner.Position.X, PlayPositionTweenTime);
     }

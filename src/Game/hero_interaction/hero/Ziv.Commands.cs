@@ -94,6 +94,9 @@ public sealed partial class Ziv
     /// <summary>Queues a turn. False if he refuses, and then no callback comes.</summary>
     public bool TurnZiv(Directions dir, Action? onComplete = null) => QueueOnTheSpot(dir, onComplete);
 
+    /// <summary>Keeps the queued walks but forgets what they were to end in.</summary>
+    public void ForgetQueuedActions() => _commands.ForEach(command => command.Action = null);
+
     /// <summary>Ends his walk, without its action, and slides him to x.</summary>
     public void StopZiv(float x, float backTime)
     {

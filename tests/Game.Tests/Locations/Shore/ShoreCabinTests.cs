@@ -55,6 +55,17 @@ public sealed class ShoreCabinTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_cabins_floor_from_the_shore_boards_it()
+    {
+        _player.AskTheElevator();
+        _player.StepOntoTheShore();
+        _player.WalkTo(-30);
+        _player.Click(Camera.Main!.WorldToScreen(new Vector3(-36.8f, -7.3f, 0)));
+        _player.UntilInControl();
+        Assert.True(SceneEventsManager.Instance.GetState("inside") && Disks.Enabled);
+    }
+
+    [Fact]
     public void Leaving_the_snow_hides_only_its_own_button()
     {
         _player.DiskReader.Lamps.ActivateSprite("snow", true);

@@ -17,8 +17,6 @@ public sealed class SO_loc6_2_RickCtrl : StoryScript
 
     private bool _zivNear;
 
-    public bool IsHeroNear => _zivNear;
-
     protected override void OnFirstFrame() => Run(Watch());
 
     protected override void OnDisable() => Delay.Instance.RemoveInvokeWithDelay(SoundOff);

@@ -21,7 +21,7 @@ public sealed class SO_loc6_2_ThunderCtrl : StoryScript
     protected override void OnFirstFrame() => Run(Storm());
 
     /// <summary>One strike: its clap, its bolt and the flash. The wait ends with the bolt.</summary>
-    public Wait Strike()
+    private Wait Strike()
     {
         Sounds.PlaySound(Chance.Pick(Sfx));
         var bolt = Thunder.GetAdditional(Chance.Pick(Anims));
