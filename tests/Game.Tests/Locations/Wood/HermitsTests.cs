@@ -183,12 +183,24 @@ public sealed class HermitsTests : IDisposable
         _player.LandInWood();
         Assert.Equal(HelpManager.NoHint, Hints.CurrentTag);
 
-        // Back with what the later stops gave: arriving so, the trade is the next step.
-        _player.ComeBackToWood(() =>
+        // Arriving with something the band takes for the Hand, the trade is the next step: at a first landing as at a return.
+        void Bring()
         {
             Events.AddEvent(WorldEventsList.STEAL_ENERGON, "", true, 0, "");
             Inventory.Add(road == "trade" ? ItemTypes.Energon : ItemTypes.Weapon, playAnim: false);
-        });
+        }
+        if (road == "trade")
+        {
+            Bring();
+            SaveManager.Instance.Save();
+            SaveManager.Instance.DeleteLevel(SaveManager.BRANCH_AUTO, "location6_2");
+            _player.Relaunch();
+            _player.LandInWood();
+        }
+        else
+        {
+            _player.ComeBackToWood(Bring);
+        }
         Assert.Equal(SO_loc6_2_HandHints.Trade, Hints.CurrentTag);
         Assert.True(Hint(SO_loc6_2_HandHints.Trade).Waiting);
         _player.TakeIdea("TradeHint");
