@@ -26,6 +26,10 @@ public sealed class HermitsTests : IDisposable
     /// <summary>Tree mode's way after the theft, to the king, once the Hand is held.</summary>
     private SceneObject TreeLater => _player.Find<ElevatorLocalCtrl>("Lift").TreeOn2 ?? throw new InvalidOperationException("no later tree mode");
 
+    private static HelpManager Hints => HelpManager.Instance;
+
+    private static HelpManager.HelpItem Hint(string tag) => Hints.GetHelpItem(tag)!;
+
     private static bool State(string name) => SceneEventsManager.Instance.GetState(name);
 
     public void Dispose() => _player.Dispose();
@@ -168,6 +172,76 @@ public sealed class HermitsTests : IDisposable
         UpdateBubbles();
 
         Assert.Equal(offered.Split(' ', StringSplitOptions.RemoveEmptyEntries), Offered);
+    }
+
+    [Theory]
+    [InlineData("trade")]
+    [InlineData("kill and take")]
+    public void The_ideas_of_the_road_to_the_king_come_with_each_step_and_go_once_it_is_taken(string road)
+    {
+        _player = new Player("location6_2");
+        _player.LandInWood();
+        Assert.Equal(HelpManager.NoHint, Hints.CurrentTag);
+
+        // Arriving with something the band takes for the Hand, the trade is the next step: at a first landing as at a return.
+        void Bring()
+        {
+            Events.AddEvent(WorldEventsList.STEAL_ENERGON, "", true, 0, "");
+            Inventory.Add(road == "trade" ? ItemTypes.Energon : ItemTypes.Weapon, playAnim: false);
+        }
+        if (road == "trade")
+        {
+            Bring();
+            SaveManager.Instance.Save();
+            SaveManager.Instance.DeleteLevel(SaveManager.BRANCH_AUTO, "location6_2");
+            _player.Relaunch();
+            _player.LandInWood();
+        }
+        else
+        {
+            _player.ComeBackToWood(Bring);
+        }
+        Assert.Equal(SO_loc6_2_HandHints.Trade, Hints.CurrentTag);
+        Assert.True(Hint(SO_loc6_2_HandHints.Trade).Waiting);
+        _player.TakeIdea("TradeHint");
+
+        WalkUpToTheHermits();
+        if (road == "trade")
+        {
+            _player.Watch("CB_Energon");
+        }
+        else
+        {
+            _player.Watch("CB_Kill2");
+            Assert.True(Hint(SO_loc6_2_HandHints.Trade).Disabled);
+            Assert.Equal(HelpManager.NoHint, Hints.CurrentTag);
+            Assert.False(Hint(SO_loc6_2_HandHints.HandAboard).Waiting);
+            _player.Watch("CB_TakeHand");
+        }
+        Assert.True(Hint(SO_loc6_2_HandHints.Trade).Disabled);
+        Assert.Equal(SO_loc6_2_HandHints.HandAboard, Hints.CurrentTag);
+        Assert.True(Hint(SO_loc6_2_HandHints.HandAboard).Waiting);
+
+        // A reload neither brings the trade back nor forgets the way on.
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.True(Hint(SO_loc6_2_HandHints.Trade).Disabled);
+        Assert.Equal(SO_loc6_2_HandHints.HandAboard, Hints.CurrentTag);
+        Assert.True(Hint(SO_loc6_2_HandHints.HandAboard).Waiting);
+        _player.TakeIdea("HandToTreeHint");
+
+        // Aboard and off to the king, which is not there yet: the game goes back to the menu.
+        foreach (var lamps in new[] { "LampsPhiz", "LampsAstral" })
+            _player.Find<MultiObjectAnimation>(lamps).ActivateSprite("tree", true);
+        _player.WalkTo(44);
+        _player.BoardCabin();
+        _player.Game.Errors.Expect("ENGINE= Unknown scene::location7_2");
+        _player.Dial(Destination.Tree);
+        _player.Tap("ca_tree2");
+        _player.Until(() => Hint(SO_loc6_2_HandHints.HandAboard).Disabled, 5);
+        Assert.Equal(HelpManager.NoHint, Hints.CurrentTag);
+        _player.UntilScene("MainMenu");
     }
 
     /// <summary>After a scene that zoomed in, the free view rests at 1.5 and sees the least of the band above Ziv.</summary>

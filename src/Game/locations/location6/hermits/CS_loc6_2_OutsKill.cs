@@ -35,6 +35,7 @@ public sealed class CS_loc6_2_OutsKill : CutsceneBase
         yield return Seconds(1);
         yield return Hero.AddSpikes(1);
         SetState("kill");
+        SO_loc6_2_HandHints.TradeGone();
         WorldEvents.Instance.AddKill(WorldEventsList.KILL_OUTSIDER);
         yield return Seconds(1);
 

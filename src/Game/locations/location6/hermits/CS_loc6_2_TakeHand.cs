@@ -18,6 +18,7 @@ public sealed class CS_loc6_2_TakeHand : CutsceneBase
 
         ReturnHero();
         Inventory.Add(ItemTypes.Hand);
+        SO_loc6_2_HandHints.HandTaken();
         yield return End();
         SaveManager.Instance.Save();
     }

@@ -24,6 +24,7 @@ public sealed class CS_loc6_GiveEnergon : CutsceneBase
         Outs.Play("laugh");
         Inventory.Add(ItemTypes.Hand);
         SetState("energon");
+        SO_loc6_2_HandHints.HandTaken();
         yield return End();
         SaveManager.Instance.Save();
     }
