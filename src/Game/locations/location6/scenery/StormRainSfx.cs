@@ -1,14 +1,12 @@
 namespace Game;
 
 /// <summary>
-/// The rain after the theft: its hiss and the far thunder everywhere in the wood, and its drumming on the roof over the nerd's
-/// fire. The first landing starts the hiss and the thunder itself; on every other visit, and after a reload, this does.
+/// The rain after the theft: its hiss and the far thunder everywhere in the wood (the nerd's own script drums it on his roof).
+/// The first landing starts the hiss and the thunder itself; on every other visit, and after a reload, this does.
 /// </summary>
 public sealed class StormRainSfx : StoryScript
 {
     private const float RainVolume = 0.3f;
-
-    public required CircleArea RoofSfx;
 
     protected override void OnFirstFrame() => Run(Pour());
 
@@ -27,6 +25,5 @@ public sealed class StormRainSfx : StoryScript
         KeepLooping("rain", "Dozhd1-loop");
         Sounds.SetChannelVolume("rain", RainVolume);
         KeepLooping("thunderdist", "Thunder-distant-1");
-        Sounds.PlaySound2D("rainroof", "wood_rain_roof", RoofSfx, loop: true);
     }
 }
