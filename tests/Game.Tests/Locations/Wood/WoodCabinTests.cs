@@ -48,6 +48,26 @@ public sealed class WoodCabinTests : IDisposable
     }
 
     [Fact]
+    public void As_far_right_as_Ziv_walks_his_thoughts_stay_in_view()
+    {
+        _player.LeaveCabin(42);
+        for (var taps = 0; taps < 6; taps++)
+        {
+            _player.TapFloor(70);
+            _player.Wait(1.5f);
+        }
+        _player.Until(() => _player.Sight.WhyNotInControl() is null, 3);
+        Assert.True(_player.Sight.HeroX > 58, "the taps did not take Ziv to the right end");
+
+        var thought = _player.Find<HelpBubble>("PlugForestHint");
+        thought.Show(null, default);
+        _player.Wait(.5f);
+        var view = FollowingCamera.Instance;
+        var right = view.Owner.Position.X + view.ScreenWorldSize.X / 2;
+        Assert.True(thought.PartL.Bounds.Max.X <= right, $"the thought reaches x {thought.PartL.Bounds.Max.X}, the view ends at {right}");
+    }
+
+    [Fact]
     public void Leaving_with_astral_view_open_closes_it_first()
     {
         _player.OpenAstral();
