@@ -23,8 +23,10 @@ public sealed class NerdsTests : IDisposable
     [Fact]
     public void Near_them_the_nerds_turn_to_Ziv_and_ask_for_help_and_away_from_them_they_go_back_to_their_teasing()
     {
-        _player.LeaveCabin(-4);
+        // Wherever they turn to him, he sees what they ask.
+        _player.LeaveCabin(SO_loc6_NerdsCtrl.NearTo - .5f);
         _player.Until(() => Nerds.CurrentAnimation?.Owner.Name == "idle2", 6);
+        _player.Until(() => Bubble("NerdsQuestClickBubble").CanShow, 2);
         _player.Watch("NerdsQuestClickBubble");
         Assert.False(Nerds.GetAdditional("ask")!.Owner.Active);
         Assert.Equal(-5.2f, _player.Sight.HeroX, 0.3f);
