@@ -5,6 +5,9 @@ namespace Game.Tests;
 /// <summary>The louts and the little nerd by the road: their turn to Ziv, his question, and both shocks with the eel.</summary>
 public sealed class NerdsTests : IDisposable
 {
+    /// <summary>Where the nerds and Ziv stand.</summary>
+    private const float Road = -3.9f;
+
     private readonly Player _player = new("location6");
 
     public NerdsTests() => _player.LandInWood();
@@ -20,8 +23,10 @@ public sealed class NerdsTests : IDisposable
     [Fact]
     public void Near_them_the_nerds_turn_to_Ziv_and_ask_for_help_and_away_from_them_they_go_back_to_their_teasing()
     {
-        _player.LeaveCabin(-4);
+        // Wherever they turn to him, he sees what they ask.
+        _player.LeaveCabin(SO_loc6_NerdsCtrl.NearTo - .5f);
         _player.Until(() => Nerds.CurrentAnimation?.Owner.Name == "idle2", 6);
+        _player.Until(() => Bubble("NerdsQuestClickBubble").CanShow, 2);
         _player.Watch("NerdsQuestClickBubble");
         Assert.False(Nerds.GetAdditional("ask")!.Owner.Active);
         Assert.Equal(-5.2f, _player.Sight.HeroX, 0.3f);
@@ -29,6 +34,23 @@ public sealed class NerdsTests : IDisposable
         _player.WalkTo(8);
         _player.Until(() => Nerds.CurrentAnimation?.Owner.Name == "idle1", 6);
         Assert.False(Bubble("NerdsQuestClickBubble").Enabled);
+    }
+
+    [Fact]
+    public void Their_request_is_seen_with_the_road_under_them_and_the_picture_over_them()
+    {
+        _player.LeaveCabin(-4);
+        _player.Until(() => Nerds.CurrentAnimation?.Owner.Name == "idle2", 6);
+        _player.Tap("NerdsQuestClickBubble");
+        var ask = Nerds.GetAdditional("ask")!.Owner;
+        _player.Until(() => ask.Active, 6);
+        _player.Wait(1);
+
+        var view = FollowingCamera.Instance;
+        var size = view.ScreenWorldSize;
+        var bottom = view.Owner.Position.Y - size.Y / 2;
+        Assert.InRange((Road - bottom) / size.Y, .15f, .35f);
+        Assert.True(ask.Position.Y + 5 < bottom + size.Y, "the picture's top is cut off");
     }
 
     [Fact]

@@ -47,6 +47,31 @@ public sealed class WoodCabinTests : IDisposable
         Assert.Equal((40.5f, 58.5f), (Thing("LeftBorder").Position.X, Thing("RightBorder").Position.X));
     }
 
+    [Theory]
+    [InlineData(70)]
+    [InlineData(-70)]
+    public void As_far_as_Ziv_walks_either_way_his_thoughts_stay_in_view(float toward)
+    {
+        _player.LeaveCabin(42);
+        if (toward < 0)
+            _player.WalkTo(-50);
+        for (var taps = 0; taps < 6; taps++)
+        {
+            _player.TapFloor(toward);
+            _player.Wait(1.5f);
+        }
+        _player.Until(() => _player.Sight.WhyNotInControl() is null, 3);
+        Assert.True(Math.Abs(_player.Sight.HeroX) > 58, $"the taps took Ziv only to x {_player.Sight.HeroX}");
+
+        var thought = _player.Find<HelpBubble>("PlugForestHint");
+        thought.Show(null, default);
+        _player.Wait(.5f);
+        var view = FollowingCamera.Instance;
+        var (left, right) = (view.Owner.Position.X - view.ScreenWorldSize.X / 2, view.Owner.Position.X + view.ScreenWorldSize.X / 2);
+        var reach = thought.PartL.Bounds;
+        Assert.True(reach.Min.X >= left && reach.Max.X <= right, $"the thought spans x {reach.Min.X} to {reach.Max.X}, the view {left} to {right}");
+    }
+
     [Fact]
     public void Leaving_with_astral_view_open_closes_it_first()
     {

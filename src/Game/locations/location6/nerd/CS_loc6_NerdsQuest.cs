@@ -7,7 +7,8 @@ public sealed class CS_loc6_NerdsQuest : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        yield return Begin(-7.5f, 0.5f, zoom: 1.4f);
+        // Near enough to read their faces, and low enough that the road stays under them.
+        yield return Begin(-7.5f, -0.9f, zoom: 1.4f);
         yield return CommonZivSpeak();
         Sfx("nerds_ask");
         yield return Nerds.PlayAdditional("ask", hideAfterFinish: true);
