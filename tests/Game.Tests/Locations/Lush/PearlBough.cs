@@ -11,6 +11,11 @@ public static class PearlBough
         player.LeaveCabin(-30);
         // As it has been since the cave of the second location: a game begun here has not been through it.
         InventoryController.Instance.Enabled = true;
+        player.ClimbOntoTheBough(x);
+    }
+
+    public static void ClimbOntoTheBough(this Player player, float x)
+    {
         player.Sight.Named("GroundFloor")[0].Active = false;
         player.Sight.Named("UpperFloor")[0].Active = true;
         Ziv.Instance.PlaceZiv(x, 1.2f, Directions.RIGHT);
