@@ -55,11 +55,21 @@ public sealed class PearlEarthquakeTests : IDisposable
         Assert.Equal("angryidle", _player.Find<MultiObjectAnimation>("BigSpider").CurrentAnimation?.Owner.Name);
         Assert.Equal("loop", _player.Find<MultiObjectAnimation>("MrCap").CurrentAnimation?.Owner.Name);
 
+        _player.OpenAstral();
+        _player.CloseAstral();
+        Assert.Equal(Enter_Location7.Sickly.R, AstralController.Instance.SepiaPower, 0.01f);
+
         // The forest stays shaken: after a reload the face is cracked, the spider angry and the machine silent.
         _player.Relaunch();
         _player.UntilInControl();
         Assert.True(_player.Find<MultiObjectAnimation>("BrokTree").GetAdditional("face2")!.Owner.Active);
         Assert.Equal("angryidle", _player.Find<MultiObjectAnimation>("BigSpider").CurrentAnimation?.Owner.Name);
         Assert.False(_player.Find<ClickBubble>("MachineQuestCB").Enabled || _player.Find<ClickBubble>("MachineInputCB").Enabled);
+
+        // And green it stays through a look in astral view.
+        Assert.Equal(Enter_Location7.Sickly.R, AstralController.Instance.SepiaPower, 0.01f);
+        _player.OpenAstral();
+        _player.CloseAstral();
+        Assert.Equal(Enter_Location7.Sickly.R, AstralController.Instance.SepiaPower, 0.01f);
     }
 }
