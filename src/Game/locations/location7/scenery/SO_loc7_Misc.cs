@@ -163,8 +163,7 @@ public sealed class SO_loc7_Misc : StoryScript
         if (Fun27CA.Active)
             return;
         Fun27CA.Active = true;
-        Fun27.PlayAdditional("tap1", hideAfterFinish: true);
-        Fun27.PlayAdditional("loop1");
+        Fun27.PlayAdditional("tap1", onComplete: () => Fun27.PlayAdditional("loop1"), hideAfterFinish: true);
     }
 
     public void EnableHole15()
