@@ -17,6 +17,8 @@ public static class LushLegs
             player.UntilInControl();
             player.Expect(player.Aboard);
             player.Until(() => SaveManager.Instance.HasSaveBranch(CS_loc7_Arrive.Card), 3);
+            // The forest shrinks away slowly behind the cabin, past the moment when Ziv may move.
+            player.Until(() => Math.Abs(FollowingCamera.Instance.ForceZoom - 1.5f) < 0.01f, 10);
         }
 
         /// <summary>Along the uneven ground from the cabin's hill to the Shipastik's bank, with his feet on it all the way.</summary>
