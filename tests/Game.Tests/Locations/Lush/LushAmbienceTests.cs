@@ -195,3 +195,78 @@ public sealed class LushAmbienceTests : IDisposable
         Assert.True(turnedBack, $"{flyer} never came back from its area's left edge");
     }
 }
+
+/// <summary>Mr Cap's life by his log, as each story state finds it at a load, on a clearing of his own.</summary>
+public sealed class LushAmbienceMrCapTests : IDisposable
+{
+    private const string Tried = "AUDIO= Try play sound 2d::";
+
+    private readonly Player _player = new("location2_2", fixtures: true);
+    private readonly List<string> _heard = [];
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        _player.Dispose();
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        if (entry.Text.StartsWith(Tried, StringComparison.Ordinal))
+            _heard.Add(entry.Text[Tried.Length..]);
+    }
+
+    private string? Playing => _player.Find<MultiObjectAnimation>("MrCap").CurrentAnimation?.Owner.Name;
+
+    [Theory]
+    [InlineData(false, false, false, "idle", "mrcap::l07_mrcap1")]
+    [InlineData(true, false, false, "loop", "mrcap::l07_mrcap3")]
+    [InlineData(true, true, false, "idle", "mecap::l08d_sound_64")]
+    // Eaten: neither his fall nor his cry comes back.
+    [InlineData(true, false, true, "idle", null)]
+    public void At_a_load_he_plays_what_the_story_left_him(bool earthquake, bool saved, bool eaten, string clip, string? sound)
+    {
+        _player.UntilInControl();
+        SceneEventsManager.Instance.SetState("earthquake", earthquake);
+        SceneEventsManager.Instance.SetState("savecap", saved);
+        if (eaten)
+            WorldEvents.Instance.AddKill(WorldEventsList.KILL_MRCAP);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        Log.Enabled = true;
+        Log.Written += Hear;
+        _player.UntilInControl();
+
+        _player.Wait(9);
+        Assert.Equal(clip, Playing);
+        var cap = _heard.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal)).Distinct().ToArray();
+        Assert.Equal(sound == null ? [] : [sound], cap);
+        Assert.Equal(saved ? "l08d_sound_64" : null, SoundManager.Instance.GetChannelClipName("mecap"));
+    }
+
+    [Fact]
+    public void Before_the_earthquake_he_sips_every_five_to_eight_seconds_and_goes_back_to_idling()
+    {
+        _player.UntilInControl();
+        Log.Enabled = true;
+        Log.Written += Hear;
+        var sips = new List<int>();
+        var (drinking, longest) = (0, 0);
+        for (var frame = 0; frame < 30 * 40; frame++)
+        {
+            var was = Playing;
+            _player.Frames(1);
+            Assert.Contains(Playing, new[] { "idle", "drink" });
+            if (Playing == "drink" && was != "drink")
+                sips.Add(Clock.Frame);
+            drinking = Playing == "drink" ? drinking + 1 : 0;
+            longest = Math.Max(longest, drinking);
+        }
+        Assert.InRange(sips.Count, 4, 7);
+        // Each wait is 5 to 8 s after the last sip's second of drinking.
+        Assert.All(sips.Zip(sips.Skip(1), (a, b) => (b - a) / 30f), gap => Assert.InRange(gap, 5.9f, 9.1f));
+        Assert.Equal(sips.Count, _heard.Count(it => it == "mrcap::l07_mrcap1"));
+        // His sip is one second long, and then he idles again.
+        Assert.InRange(longest, 28, 32);
+    }
+}
