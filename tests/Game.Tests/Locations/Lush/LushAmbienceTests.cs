@@ -99,7 +99,7 @@ public sealed class LushAmbienceTests : IDisposable
     [Fact]
     public void Each_tap_turns_its_star_nut_one_notch_of_45_degrees_with_a_clunk()
     {
-        _player.WalkTo(48);
+        _player.WalkTo(61.5f);
         var (left, right) = (Thing("StarNutL"), Thing("StarNutR"));
         var (fromLeft, fromRight) = (left.LocalAngle, right.LocalAngle);
         foreach (var notches in new[] { 1, 2 })
