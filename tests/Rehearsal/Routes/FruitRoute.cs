@@ -12,6 +12,7 @@ public sealed class FruitRoute : Route
         player.ThroughTheWoodToTheTree();
         player.LandInLushForest();
         player.LeaveCabin(-30);
+        player.StirTheForestsSmallLives();
         player.WalkTheForestFloor();
     }
 }
