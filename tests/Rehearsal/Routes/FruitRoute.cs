@@ -10,14 +10,7 @@ public sealed class FruitRoute : Route
     public override void Play(Player player)
     {
         player.OverTheSnowToTheWood();
-        player.LandInWood();
-        player.LeaveCabin(42);
-        player.TalkToTheWorm();
-        player.TalkToTheHermits();
-        player.WalkTo(42);
-        player.BoardCabin();
-        player.PlugTheForestLamp();
-        player.LeaveForTheTree();
+        player.ThroughTheWoodToTheTree();
         player.LandInLushForest();
         player.LeaveCabin(-30);
         player.WalkTheForestFloor();

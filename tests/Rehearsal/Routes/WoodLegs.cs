@@ -12,6 +12,19 @@ public static class WoodLegs
             player.Until(() => SaveManager.Instance.LevelHasSaves(SaveManager.BRANCH_AUTO, Scenes.Current), 3);
         }
 
+        /// <summary>From the wood's first landing: the worm's talk, the hermits' lamp in the cabin, and the tree lamp's flight on.</summary>
+        public void ThroughTheWoodToTheTree()
+        {
+            player.LandInWood();
+            player.LeaveCabin(42);
+            player.TalkToTheWorm();
+            player.TalkToTheHermits();
+            player.WalkTo(42);
+            player.BoardCabin();
+            player.PlugTheForestLamp();
+            player.LeaveForTheTree();
+        }
+
         /// <summary>Up to the worm and its rider on the road, for their talk.</summary>
         public void TalkToTheWorm()
         {

@@ -10,8 +10,7 @@ public sealed class CS_loc6_EleEnter : WoodDoorwayScene
     {
         EnterElevatorClickArea.Owner.Active = false;
         yield return Begin(49.5f, -1.5f, zoom: 1.6f, time: 1.5f);
-        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(PlugSpaceLamp);
+        CabinPanel.OfferSpaceLamp(PlugSpaceLamp);
         EleBlock.Active = false;
         BorderRight.MoveToX(CabinRight);
         BorderLeft.MoveToX(CabinLeft);

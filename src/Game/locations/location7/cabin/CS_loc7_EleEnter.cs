@@ -18,7 +18,6 @@ public sealed class CS_loc7_EleEnter : LushDoorwayScene
         TapZoneWhole?.Active = false;
         CabinView.Hold();
         CrossThreshold(inside: true);
-        Hero.Owner.MoveToLocalZ(0);
         yield return WalkIn();
 
         Doze(false);

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Boarding and leaving the cabin in the forest, both of its scenes.</summary>
-public abstract class LushDoorwayScene : CabinDoorwayScene
+public abstract class LushDoorwayScene : FloorDoorwayScene
 {
     /// <summary>The cabin's borders inside.</summary>
     public const float CabinLeft = -46, CabinRight = -27.1f;
