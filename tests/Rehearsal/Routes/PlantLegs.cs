@@ -35,9 +35,10 @@ public static class PlantLegs
         /// <summary>The seed planted by the shielded eyes plant, its sprout pulled up and shaken, and the fallen fruit taken.</summary>
         public void GrowTheFruit()
         {
+            player.WalkTo(76.6f);
             player.Watch("PlantSeedCB");
             player.PullTheSprout(4.6f);
-            player.Expect(player.Find<SceneObject>("ShakeSprout").Active);
+            player.Expect(player.Sight.Named("ShakeSprout").Single().Active, "the sprout to be wound round the twig");
             player.Unbroken(() =>
             {
                 for (var drag = 0; drag < 5 && !Story.State("rostok"); drag++)

@@ -77,6 +77,7 @@ public sealed class LushPlantTests : IDisposable
         _player.Wait(1);
         Assert.False(SoundManager.Instance.HasChannel(CS_loc7_ShipastikRoar.EyesChannel));
         Assert.True(Bubble("PlantSeedCB").Enabled);
+        _player.WalkTo(76.6f);
         _player.Watch("PlantSeedCB");
         Assert.False(Inventory.HasItem(ItemTypes.Seed));
         Assert.True(Thing("PullSprout").Active);
@@ -101,6 +102,7 @@ public sealed class LushPlantTests : IDisposable
     {
         _player.TakeTheSeed();
         _player.PlantAndRoarAtTheShipastik();
+        _player.WalkTo(76.6f);
         _player.Watch("PlantSeedCB");
         var fruit = Thing("RostokAnims/fruit");
         var hanging = fruit.Position;
