@@ -26,6 +26,7 @@ public static class PlantLegs
         /// <summary>Two taps crack and burst the pod, and Ziv's tongue takes the seed off the ground.</summary>
         public void TakeTheSeed()
         {
+            player.WalkTo(71.5f);
             player.Tap("PodTap1");
             player.Tap("PodTap2");
             player.Watch("TakeSeedCB");

@@ -81,6 +81,7 @@ public sealed class LushPlantTests : IDisposable
         _player.Watch("PlantSeedCB");
         Assert.False(Inventory.HasItem(ItemTypes.Seed));
         Assert.True(Thing("PullSprout").Active);
+        _player.Wait(1.2f);
         Assert.Equal(-32.5f, Thing("Rostok").Position.Y, 0.01f);
     }
 
@@ -107,9 +108,10 @@ public sealed class LushPlantTests : IDisposable
         var fruit = Thing("RostokAnims/fruit");
         var hanging = fruit.Position;
 
-        // Downward, or too short, and the sprout sinks back to be pulled again.
+        // Downward it does not move; too short, and it sinks back to be pulled again.
+        var planted = TipY;
         _player.PullTheSprout(-2);
-        Assert.Equal(-32.5f, TipY, 0.01f);
+        Assert.Equal(planted, TipY);
         _player.PullTheSprout(3.5f);
         _player.Wait(0.5f);
         Assert.Equal(-32.5f, TipY, 0.01f);

@@ -10,6 +10,8 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
     private const float Unplanted = -33.3f, Planted = -32.5f, Wound = -28.25f;
     private const float PullReach = 4.35f, ShakeReach = 0.2f;
 
+    public const float FruitRestAngle = 277, FallSeconds = 0.7f;
+
     public static readonly Vector3 FruitRest = new(75.2f, -30.1f, 0);
 
     public required DragArea RostokDragAreaPull, RostokDragAreaShake;
@@ -29,9 +31,9 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
         RostokHandler.MoveToLocalY(RostokDragAreaPull.Owner.Active ? Planted
             : RostokDragAreaShake.Owner.Active || State("rostok") ? Wound
             : Unplanted);
-        // The fruit's place is saved, but not that it has come off its hinge, which would hang it back on the branch.
+        // Neither the fruit's place nor its loosening is saved: once down, it lies where it fell.
         if (State("rostok"))
-            LoosenFruit();
+            LayFruitDown();
     }
 
     public void OnDragPull(Drag gest)
@@ -127,13 +129,21 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
         LoosenFruit();
         Sfx("l07_fr2-3");
         var fruit = Fruit.Owner;
-        fruit.MoveTo(FruitRest.WithZ(fruit.Position.Z), 0.7f).Eased(Ease.OutBounce);
-        fruit.TurnTo(277, 0.4f);
+        fruit.MoveTo(FruitRest.WithZ(fruit.Position.Z), FallSeconds).Eased(Ease.OutBounce);
+        fruit.TurnTo(FruitRestAngle, 0.4f);
         TakeFruitClickBubble.Enable();
         FoolsChatter();
         if (FoolsShaking)
             FoolsCalm();
         SetState("rostok");
+    }
+
+    private void LayFruitDown()
+    {
+        LoosenFruit();
+        var fruit = Fruit.Owner;
+        fruit.Position = FruitRest.WithZ(fruit.Position.Z);
+        fruit.Angle = FruitRestAngle;
     }
 
     private void Settle()
