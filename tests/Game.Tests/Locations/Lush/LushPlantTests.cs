@@ -156,4 +156,28 @@ public sealed class LushPlantTests : IDisposable
         Assert.False(Thing("RostokAnims/fruit").Active);
         Assert.False(Bubble("TakeFruitCB").Enabled);
     }
+
+    [Fact]
+    public void After_the_earthquake_the_fools_lie_dead_and_a_planted_sprout_pulls_no_more()
+    {
+        SceneEventsManager.Instance.SetState("earthquake", true);
+        SceneEventsManager.Instance.SetState("shield", true);
+        Thing("PullSprout").Active = true;
+        Thing("Rostok").Active = true;
+        Thing("Rostok").MoveToY(-32.5f);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(0.5f);
+        Assert.Equal("dead", Actor("Fools").CurrentAnimation?.Owner.Name);
+        Assert.Equal("shielded", Actor("EyesPlant").CurrentAnimation?.Owner.Name);
+
+        _player.WalkTo(76.6f);
+        var tip = TipY;
+        _player.PullTheSprout(4.6f);
+        _player.Wait(0.5f);
+        Assert.Equal(tip, TipY);
+        Assert.True(Thing("PullSprout").Active);
+        Assert.False(Thing("ShakeSprout").Active);
+    }
 }

@@ -46,7 +46,7 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
 
     public void OnDragUpdatePull(Drag gest)
     {
-        if (!_enabled || gest.Position.Y <= gest.StartPosition.Y)
+        if (gest.Position.Y <= gest.StartPosition.Y)
             return;
         _dragPos = TouchPoint(gest).Y;
         RostokHandler.MoveToLocalY(Math.Clamp(_dragPos - _dragPosStart, 0, PullReach) + Planted);
@@ -83,8 +83,6 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
 
     public void OnDragShake(Drag gest)
     {
-        if (!_enabled)
-            return;
         _dragPosStart = TouchPoint(gest).Y;
         View.DragDropEnabled = false;
         _drag = true;
@@ -92,8 +90,6 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
 
     public void OnDragUpdateShake(Drag gest)
     {
-        if (!_enabled)
-            return;
         _dragPos = TouchPoint(gest).Y;
         // How far the touch has gone down since the drag began.
         var c = Math.Clamp(_dragPosStart - _dragPos, -ShakeReach, ShakeReach);

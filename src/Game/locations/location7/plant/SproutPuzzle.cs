@@ -11,9 +11,6 @@ public abstract class SproutPuzzle : StoryScript
 
     private const float KnockEvery = 3, Knock = 5;
 
-    // A hanging body settles by a hair's breadth each step; that is not the fruit moving.
-    private const float Stillness = 0.001f;
-
     public required Body Fruit;
     public required ClickBubble TakeFruitClickBubble;
     public required MultiObjectAnimation Fools, EyesPlant;
@@ -62,6 +59,11 @@ public abstract class SproutPuzzle : StoryScript
             Sounds.AddChannel(CS_loc7_ShipastikRoar.EyesChannel);
             Sounds.PlaySound2D(CS_loc7_ShipastikRoar.EyesChannel, "l07_fr8-1", EyesPlantSfxArea, loop: true);
         }
+        else
+        {
+            // Restored, its clip would start again from the top and shut the shield a second time.
+            EyesPlant.Play("shielded");
+        }
         Dress();
     }
 
@@ -84,10 +86,8 @@ public abstract class SproutPuzzle : StoryScript
             return;
 
         var y = Fruit.Owner.Position.Y;
-        var step = Math.Abs(_prevFruitY - y);
+        _fruitMovement += Math.Abs(_prevFruitY - y);
         _prevFruitY = y;
-        if (step > Stillness)
-            _fruitMovement += step;
         if (_fruitMovementPoint + KnockEvery < _fruitMovement || (_fruitMovementPoint == 0 && _fruitMovement > 0))
         {
             _fruitMovementPoint = _fruitMovement;
