@@ -4,7 +4,8 @@ public sealed class FruitRoute : Route
 {
     public override string Summary =>
         "From New Game over the shore, the snow field and the grey wood, by the tree lamp into the lush forest: the long look " +
-        "and the chapter's card, out of the cabin, and along its ground.";
+        "and the chapter's card, out of the cabin, and along its ground; the " +
+        "Shipastik planted and roared at, the seed, the sprout shaken for its fruit, and back to the worm for the eel.";
 
     public override void Play(Player player)
     {
@@ -14,5 +15,9 @@ public sealed class FruitRoute : Route
         player.LeaveCabin(-30);
         player.StirTheForestsSmallLives();
         player.WalkTheForestFloor();
+        player.PlantAndRoarAtTheShipastik();
+        player.TakeTheSeed();
+        player.GrowTheFruit();
+        player.FetchTheEel();
     }
 }
