@@ -3,8 +3,8 @@ namespace Rehearsal;
 /// <summary>Play on the bough and under the big leaf: the hollow trunk, the guard, the leaf's holes.</summary>
 public static class GuardLegs
 {
-    /// <summary>Where Ziv's origin stands on the bough by the guard, and at the foot of the trunk.</summary>
-    public const float BoughY = 1.2f, TrunkFootY = -30.3f;
+    /// <summary>Where Ziv's origin stands on the bough at its left end, where it sinks toward the leaf (x 9), and at the foot of the trunk.</summary>
+    public const float BoughY = 1.2f, BoughY9 = .6f, TrunkFootY = -30.3f;
 
     private static bool Active(string name) => Scenes.Find(name) != null;
 
@@ -49,7 +49,7 @@ public static class GuardLegs
                 player.Watch("LeafUp11");
             });
             player.Expect(Active("UpperFloor") && !Active("UnderLeafFloor") && !Active("LeafWalker"));
-            player.Expect(Math.Abs(Ziv.Instance.Owner.Position.Y - BoughY) < 0.3f);
+            player.Expect(Math.Abs(Ziv.Instance.Owner.Position.X - 9) < 0.3f && Math.Abs(Ziv.Instance.Owner.Position.Y - BoughY9) < 0.15f);
         }
     }
 }
