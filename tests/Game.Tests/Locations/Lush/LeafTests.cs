@@ -66,7 +66,7 @@ public sealed class LeafTests : IDisposable
         IntoTheLeaf(eaten);
         Assert.Equal(!eaten, AchivementsManager.Instance.HasAchivement(AchivementsManager.AchivementTypes.MERCIFUL_INVADER));
         Assert.True(Frozen);
-        Assert.Equal(18.8f, Hero.Owner.Position.X, 0.05f);
+        Assert.Equal(20.3f, Hero.Owner.Position.X, 0.05f);
         Assert.Equal(FoldAt(Hero.Owner.Position.X - 0.25f).Y + 1, Hero.Owner.Position.Y, 0.02f);
         Assert.True(LeafHint.Waiting);
     }

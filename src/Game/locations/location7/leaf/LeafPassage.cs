@@ -61,7 +61,8 @@ public abstract class LeafPassage : CutsceneBase
         InHolder.MoveTo(new Vector3(x, hole.Position.Y + 1.4f, InHolder.Position.Z), 0.1f);
     }
 
-    protected void PutOutHolder(float x, float y) => OutHolder.Position = new Vector3(x, y, 0);
+    /// <summary>At its own depth, just behind the leaf's fold, like the in-holder.</summary>
+    protected void PutOutHolder(float x, float y) => OutHolder.Position = new Vector3(x, y, OutHolder.Position.Z);
 
     /// <summary>Under the leaf he is held where he is put, with nothing to collide with; rays keep him on the ground.</summary>
     protected static void Freeze() => SetBody(frozenY: true, collides: false);

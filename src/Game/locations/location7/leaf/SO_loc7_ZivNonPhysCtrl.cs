@@ -18,6 +18,9 @@ public sealed class SO_loc7_ZivNonPhysCtrl : Component
     public static float Slope(Vector2 normal) =>
         (normal.X >= 0 ? 1 : -1) * MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(normal), Vector2.UnitY), -1, 1)) / Maths.Radians;
 
+    // Switched on under the leaf, also when a load finds it so: whatever he stands on there, his body would fall through.
+    protected override void OnEnable() => Run(Unbodied());
+
     protected override void OnLateFrame()
     {
         var hero = Ziv.Instance;
@@ -28,6 +31,15 @@ public sealed class SO_loc7_ZivNonPhysCtrl : Component
             return;
         hero.Owner.Angle = -(Slope(left.Normal) + Slope(right.Normal)) / 2;
         hero.Owner.Position = at with { Y = left.Point.Y + Shift };
+    }
+
+    private static Steps Unbodied()
+    {
+        yield return Globals.Instance.WaitForLoad();
+        var hero = Ziv.Instance;
+        hero.Rig.FreezeY = true;
+        hero.Rig.Velocity = Vector2.Zero;
+        hero.Owner.Need<PolygonShape>().Running = false;
     }
 
     private RayHit? Ground(float x, float y) => Physics.Cast(new Vector2(x, y - FootDrop), -Vector2.UnitY, Reach, Mask);
