@@ -40,10 +40,15 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
-    public void Talked_to_he_only_shakes_his_head_then_roared_at_he_throws_Ziv_back_and_is_dazed_and_comes_round()
+    public void Asked_he_shows_the_leaf_barred_talked_to_he_only_shakes_his_head_then_roared_at_he_throws_Ziv_back_and_is_dazed_and_comes_round()
     {
         UpToTheGuard();
         Assert.Equal(["CB_Quest", "CB_Speak"], Offered);
+
+        // Asked what he keeps, he shows it in a balloon: the leaf, barred by his spear.
+        _player.Tap("CB_Quest");
+        _player.Until(() => Guard.GetAdditional("quest")!.Playing, 3);
+        _player.UntilInControl();
 
         _player.Watch("CB_Speak");
         Assert.Equal(["CB_Quest", "CB_Roar"], Offered);
