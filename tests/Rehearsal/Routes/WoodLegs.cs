@@ -34,24 +34,15 @@ public static class WoodLegs
             player.Expect(player.DiskReader.HasLamp("tree"));
         }
 
-        /// <summary>
-        /// The tree lamp, to the next wood. Until that wood is there, the game goes back to the main menu and the save
-        /// still continues here.
-        /// </summary>
+        /// <summary>The tree lamp, on to the lush forest.</summary>
         public void LeaveForTheTree()
         {
-            var here = Scenes.Current;
-            var next = Scenes.Exists("location7") ? "location7" : "MainMenu";
-            if (next == "MainMenu")
-                player.Game.Errors.Expect("ENGINE= Unknown scene::location7");
             player.Unbroken(() =>
             {
                 player.Dial(Destination.Tree);
                 player.Tap("ca_tree");
             });
-            player.UntilScene(next);
-            if (next == "MainMenu")
-                player.Expect(SaveManager.Instance.ContinueLevel == here);
+            player.UntilScene("location7");
         }
     }
 }

@@ -14,6 +14,27 @@ public abstract class CabinDoorwayScene : CutsceneBase
     public required SceneObject BorderRight, BorderLeft;
     public required ClickBubble PlugSpaceLamp;
 
+    private bool _crossing;
+
+    /// <summary>
+    /// One crossing at a time: every tap on the doorway or the floor asks for one, and a second would take the first one's walk
+    /// away, or step out while he is still stepping in.
+    /// </summary>
+    public override void Play()
+    {
+        if (_crossing)
+            return;
+        _crossing = true;
+        Run(Crossing());
+    }
+
+    private Steps Crossing()
+    {
+        foreach (var step in Cutscene())
+            yield return step;
+        _crossing = false;
+    }
+
     /// <summary>The cabin dozes while nobody is aboard.</summary>
     protected virtual void Doze(bool asleep)
     {
