@@ -14,7 +14,7 @@ public sealed class SO_loc7_FunTap : StoryScript
             return;
         step.SoundData?.Play();
         Hide(step.DisableOnStart);
-        Fun.PlayAdditional(step.AnimName, () => Finish(step), hideAfterFinish: step.DisableAfterFinish);
+        Fun.PlayAdditional(step.AnimName, () => Finish(step), hideAfterFinish: step.DisableAfterFinish, onTrigger: SfxOfFrame);
     }
 
     private void Finish(TapData step)

@@ -24,7 +24,7 @@ public sealed class SO_loc7_FunTapOnce : StoryScript
     {
         ClickObj?.Active = false;
         SoundData?.Play();
-        Fun.PlayAdditional(AnimName, Finish, hideAfterFinish: DisableOnFinish);
+        Fun.PlayAdditional(AnimName, Finish, hideAfterFinish: DisableOnFinish, onTrigger: SfxOfFrame);
     }
 
     private void Finish()

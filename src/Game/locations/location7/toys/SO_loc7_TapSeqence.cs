@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>A toy with a little story in several overlays: each tap plays the next, and after the last it begins again.</summary>
+/// <summary>
+/// A toy with a little story in several overlays: each tap plays the next, and after the last it begins again. The overlays'
+/// event frames name their sounds.
+/// </summary>
 public sealed class SO_loc7_TapSeqence : StoryScript
 {
     public required MultiObjectAnimation Fun;
@@ -20,7 +23,7 @@ public sealed class SO_loc7_TapSeqence : StoryScript
     public void Tap()
     {
         ClickObj.Active = false;
-        Fun.PlayAdditional(AnimNames[Index], Next, hideAfterFinish: FinishOnNextFirstFrame);
+        Fun.PlayAdditional(AnimNames[Index], Next, hideAfterFinish: FinishOnNextFirstFrame, onTrigger: SfxOfFrame);
     }
 
     private void Next()
