@@ -19,6 +19,8 @@ public sealed class FruitRoute : Route
         player.LeaveForTheTree();
         player.LandInLushForest();
         player.LeaveCabin(-30);
+        player.PlayByTheCabin();
+        player.ChaseThePeeper();
         player.WalkTheForestFloor();
     }
 }
