@@ -96,7 +96,7 @@ public sealed class PearlGusyaTests : IDisposable
 
     [Theory]
     [InlineData("MrCapEatCB")]
-    [InlineData("MrCapHelpCB", Skip = "its scared loop is one of the forest's ambient sounds, which another thread of the forest brings")]
+    [InlineData("MrCapHelpCB")]
     public void After_the_quake_Mr_Cap_is_eaten_or_helped_up_but_not_both(string choice)
     {
         // As the quake leaves him: fallen, calling, both bubbles on; two killings already behind Ziv.
