@@ -72,4 +72,27 @@ public sealed class PearlViewersTests : IDisposable
         _player.UntilInControl();
         Assert.True(_player.Find<ClickBubble>("Vantus4").Enabled);
     }
+
+    [Fact]
+    public void A_loose_eye_seen_from_inside_a_viewer_waits_until_Ziv_is_out()
+    {
+        _player.WalkTo(34);
+        foreach (var lid in new[] { "Bugeye3ClickArea1", "Bugeye3ClickArea2", "Bugeye3ClickArea3" })
+            _player.Tap(lid);
+        _player.Until(() => _player.Find<ClickBubble>("Bugeye3TakeEye").Enabled, 8);
+        _player.Wait(1.5f);
+
+        LookThrough("Vantus1", "see2loop1");
+        _player.Tap("Bugeye3TakeEye");
+        _player.Wait(3);
+        Assert.Null(_player.Sight.WhyNotInControl());
+        Assert.False(Ziv.Instance.isActive);
+        Assert.True(_player.Find<ClickBubble>("Bugeye3TakeEye").Enabled);
+
+        _player.TapFloor(40);
+        _player.Until(() => Ziv.Instance.isActive, 10);
+        _player.UntilInControl();
+        _player.Watch("Bugeye3TakeEye");
+        Assert.Equal(1, InventoryController.Instance.ItemsCount(ItemTypes.Bugeye));
+    }
 }
