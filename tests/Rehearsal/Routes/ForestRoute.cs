@@ -9,13 +9,6 @@ public sealed class ForestRoute : Route
     public override void Play(Player player)
     {
         player.OverTheSnowToTheWood();
-        player.LandInWood();
-        player.LeaveCabin(42);
-        player.TalkToTheWorm();
-        player.TalkToTheHermits();
-        player.WalkTo(42);
-        player.BoardCabin();
-        player.PlugTheForestLamp();
-        player.LeaveForTheTree();
+        player.ThroughTheWoodToTheTree();
     }
 }

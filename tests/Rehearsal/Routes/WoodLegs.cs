@@ -12,6 +12,19 @@ public static class WoodLegs
             player.Until(() => SaveManager.Instance.LevelHasSaves(SaveManager.BRANCH_AUTO, Scenes.Current), 3);
         }
 
+        /// <summary>From the wood's first landing: the worm's talk, the hermits' lamp in the cabin, and the tree lamp's flight on.</summary>
+        public void ThroughTheWoodToTheTree()
+        {
+            player.LandInWood();
+            player.LeaveCabin(42);
+            player.TalkToTheWorm();
+            player.TalkToTheHermits();
+            player.WalkTo(42);
+            player.BoardCabin();
+            player.PlugTheForestLamp();
+            player.LeaveForTheTree();
+        }
+
         /// <summary>Up to the worm and its rider on the road, for their talk.</summary>
         public void TalkToTheWorm()
         {
@@ -34,24 +47,15 @@ public static class WoodLegs
             player.Expect(player.DiskReader.HasLamp("tree"));
         }
 
-        /// <summary>
-        /// The tree lamp, to the next wood. Until that wood is there, the game goes back to the main menu and the save
-        /// still continues here.
-        /// </summary>
+        /// <summary>The tree lamp, on to the lush forest.</summary>
         public void LeaveForTheTree()
         {
-            var here = Scenes.Current;
-            var next = Scenes.Exists("location7") ? "location7" : "MainMenu";
-            if (next == "MainMenu")
-                player.Game.Errors.Expect("ENGINE= Unknown scene::location7");
             player.Unbroken(() =>
             {
                 player.Dial(Destination.Tree);
                 player.Tap("ca_tree");
             });
-            player.UntilScene(next);
-            if (next == "MainMenu")
-                player.Expect(SaveManager.Instance.ContinueLevel == here);
+            player.UntilScene("location7");
         }
     }
 }

@@ -99,17 +99,14 @@ public sealed class WoodCabinTests : IDisposable
         Assert.Equal(Directions.LEFT, Ziv.Instance.Direction);
         Assert.False(PlugBubble.Enabled);
 
-        // Once aboard again, with nothing more to plug in, the bubble stays down; the tree leads to a wood not yet there.
+        // Once aboard again, with nothing more to plug in, the bubble stays down; the tree leads on to the lush forest.
         _player.LeaveCabin(42);
         Assert.False(PlugBubble.Enabled);
         _player.BoardCabin();
         Assert.False(PlugBubble.Enabled);
-        _player.Game.Errors.Expect("ENGINE= Unknown scene::location7");
         _player.Dial(Destination.Tree);
         _player.Tap("ca_tree");
-        _player.UntilScene("MainMenu");
-        Assert.Equal("location6", SaveManager.Instance.ContinueLevel);
-        Assert.True(SaveManager.Instance.CanContinue);
+        _player.UntilScene("location7");
     }
 
     [Fact]

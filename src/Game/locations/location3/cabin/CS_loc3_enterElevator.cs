@@ -7,10 +7,7 @@ public sealed class CS_loc3_enterElevator : DoorwayScene
     {
         var begun = Begin(2.75f, -0.15f, zoom: 1.5f);
         CrossThreshold(inside: true);
-        EnterElevatorClickArea.Deactivate();
-        Hero.ClearPreCommands();
-        Hero.Owner.MoveToLocalZ(0);
-        yield return Stride(PlayPosition);
+        yield return WalkIn();
 
         if (Mood == "active")
         {
@@ -21,7 +18,7 @@ public sealed class CS_loc3_enterElevator : DoorwayScene
         {
             Elevator.Play("wakeup", () => Elevator.Play("active"));
         }
-        SetLastingAstral(size: 2);
+        GiantScene.SetLastingAstral(size: 2);
         OfferControls(true);
         yield return Seconds(1);
         // After a short walk the beginning could outlast the end, and put the abilities away for good.

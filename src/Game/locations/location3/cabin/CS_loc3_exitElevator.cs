@@ -3,20 +3,11 @@ namespace Game;
 /// <summary>Ziv walks out under the player's own control, and the elevator goes to sleep.</summary>
 public sealed class CS_loc3_exitElevator : DoorwayScene
 {
-    private bool _playing;
-
-    public override void Play()
-    {
-        if (!_playing)
-            base.Play();
-    }
-
     protected override Steps Cutscene()
     {
         Log.Info("LOCAL= exit elevator");
         if (!State("inside"))
             yield break;
-        _playing = true;
         CrossThreshold(inside: false);
         OfferControls(false);
         View.Zoom = 2;
@@ -33,6 +24,5 @@ public sealed class CS_loc3_exitElevator : DoorwayScene
             yield return DozeOff();
         }
         EnterElevatorClickArea.Activate();
-        _playing = false;
     }
 }

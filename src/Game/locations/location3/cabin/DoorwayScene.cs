@@ -1,14 +1,11 @@
 namespace Game;
 
 /// <summary>What boarding and leaving share: each undoes the other.</summary>
-public abstract class DoorwayScene : GiantScene
+public abstract class DoorwayScene : CabinDoorwayScene
 {
     private const float FreeViewSpeed = 10;
 
-    public required MultiObjectAnimation Elevator;
-    public required ClickArea EnterElevatorClickArea, FlyupElevatorClickArea;
-    public required SceneObject ColliderSmall, ColliderBig;
-    public required ElevatorDisks DisksController;
+    public required ClickArea FlyupElevatorClickArea;
     public SceneObject[] ActivateObjects = [], DisableObjects = [];
 
     protected string? Mood => Elevator.CurrentAnimation?.Owner.Name;

@@ -18,7 +18,7 @@ public sealed class CS_loc4_ArriveSecond : ShoreCabinScene
         ElevatorCtrl.DisksInterfaceHandler.Need<IDisks>().SetDisksState(Party);
         yield return Begin();
 
-        yield return Surface();
+        yield return DigUp();
         ReturnHero();
         yield return OpenUp();
 

@@ -9,8 +9,7 @@ public sealed class CS_loc4_EleEnter : ShoreDoorway
     protected override Steps Cutscene()
     {
         yield return Begin();
-        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(PlugSpaceLamp);
+        CabinPanel.OfferSpaceLamp(PlugSpaceLamp);
         var wasToldToGo = Hints.CurrentTag == "goto";
         if (wasToldToGo)
             DropHint("goto");
@@ -19,12 +18,7 @@ public sealed class CS_loc4_EleEnter : ShoreDoorway
         View.MaxFreeViewSpeed = 0;
         View.PursuitObject = View.Owner;
 
-        Hero.ClearPreCommands();
-        Hero.AddCommand(PlayPosition, PlayDirection, Mark("move"), Command.CommandTypes.Action);
-        Hero.ExecuteCommands();
-        EnterElevatorClickArea.Deactivate();
-        Hero.Owner.MoveToLocalZ(0);
-        yield return WaitForAllMarks();
+        yield return WalkIn();
 
         AstralController.Instance.SetSettings(2, 1.5f, 0.05f, disableInCutscene: false, mute: false, switchShaders: true);
         if (wasToldToGo)

@@ -27,7 +27,7 @@ public sealed class CS_loc4_PartyStartElevatorArrive : ShoreCabinScene
         yield return Seconds(3);
         yield return Look(-36.8f, -4.2f, zoom: 1.4f, time: 1.5f);
 
-        yield return Surface();
+        yield return DigUp();
         ReturnHero();
         Show(ActivateObjects);
         FindWhatWasLeft();

@@ -1,15 +1,11 @@
 namespace Game;
 
 /// <summary>What stepping into the cabin and out of it share: each undoes the other.</summary>
-public abstract class ShoreDoorway : CutsceneBase
+public abstract class ShoreDoorway : CabinDoorwayScene
 {
-    public required ClickArea EnterElevatorClickArea;
-
     /// <summary>On while the hero is outside the cabin, and while he is inside.</summary>
     public required SceneObject EleBlock, EleOutBlock;
 
-    public required SceneObject ColliderSmall, ColliderBig;
-    public required ElevatorDisks DisksController;
     public required SceneObject BorderLeft, BorderRight;
 
     /// <summary>Where this scene puts the camera's borders.</summary>

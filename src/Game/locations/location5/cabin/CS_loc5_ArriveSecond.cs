@@ -13,14 +13,13 @@ public sealed class CS_loc5_ArriveSecond : SnowArrivalScene
         Eye1.Disable();
         DisksToSnow();
         Begin();
-        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(PlugSpaceLamp);
+        CabinPanel.OfferSpaceLamp(PlugSpaceLamp);
         yield return Seconds(3);
 
         yield return Surface();
         Elevator.Door.SetColor(Color.Black);
-        yield return Wait.For(Reveal());
-        yield return Wait.For(Awake());
+        yield return Wait.For(Open());
+        yield return Wait.For(WakeUp());
         yield return End();
         yield return Wait.EndOfFrame;
         SaveManager.Instance.Save();

@@ -8,14 +8,12 @@ public sealed class CS_loc5_EleEnter : SnowDoorwayScene
         Mode = Globals.GameModes.Cutscene;
         View.CameraAct = CameraAction.CutScene;
         View.MoveToZiv(0, 0, 1.5f, 1.5f, Ease.InOutQuad, cameraCrop: true);
-        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(PlugSpaceLamp);
+        CabinPanel.OfferSpaceLamp(PlugSpaceLamp);
 
         BorderRight.MoveToX(16);
         BorderLeft.MoveToX(0);
         CabinView.Hold();
         CrossThreshold(inside: true);
-        Hero.Owner.MoveToLocalZ(0);
         yield return WalkIn();
 
         Doze(false);

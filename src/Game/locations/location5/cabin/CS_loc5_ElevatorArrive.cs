@@ -16,8 +16,8 @@ public sealed class CS_loc5_ElevatorArrive : SnowArrivalScene
         DisksToSnow();
         var begun = Begin(9, 0.45f, zoom: 1.4f, time: 5);
         yield return Surface();
-        yield return Wait.For(Reveal());
-        yield return Wait.For(Awake());
+        yield return Wait.For(Open());
+        yield return Wait.For(WakeUp());
         SetTheField();
         yield return begun;
         yield return End();

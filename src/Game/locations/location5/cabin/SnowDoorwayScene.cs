@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Boarding and leaving the cabin on the snow, which may lie snowed in, and where the tech lamp may go in.</summary>
-public abstract class SnowDoorwayScene : CabinDoorwayScene
+public abstract class SnowDoorwayScene : FloorDoorwayScene
 {
     public required SO_loc5_ElevatorSnow EleSnow;
     public required ClickBubble TechLamp1ClickBubble, TechLamp2ClickBubble;

@@ -15,7 +15,7 @@ public class CS_loc6_Arrive : WoodArrivalScene
         yield return Surface();
         yield return Wait.For(HeroAboard());
         yield return Reveal();
-        yield return Wait.For(Awake());
+        yield return Wait.For(WakeUp());
         SetTheWood();
         yield return End();
         HoldView();

@@ -28,7 +28,7 @@ public sealed class CS_loc6_ArriveSecond : WoodArrivalScene
         yield return Wait.For(HeroAboard());
         yield return Seconds(1);
         yield return Reveal();
-        yield return Wait.For(Awake());
+        yield return Wait.For(WakeUp());
         Sounds.AddChannel("rick", SoundManager.MixerGroups.Sfx);
         if (Inventory.HasItem(ItemTypes.Fruit))
             WormComesForTheFruit();

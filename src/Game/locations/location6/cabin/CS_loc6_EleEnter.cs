@@ -6,19 +6,11 @@ public sealed class CS_loc6_EleEnter : WoodDoorwayScene
     /// <summary>Asked again on boarding, so that what was won outside counts at once.</summary>
     public required ElevatorLocalCtrl Lift;
 
-    /// <summary>Taps on the doorway queue a boarding each, and the second would take the first one's walk away.</summary>
-    public override void Play()
-    {
-        if (!isPlaying)
-            base.Play();
-    }
-
     protected override Steps Cutscene()
     {
         EnterElevatorClickArea.Owner.Active = false;
         yield return Begin(49.5f, -1.5f, zoom: 1.6f, time: 1.5f);
-        if (WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(PlugSpaceLamp);
+        CabinPanel.OfferSpaceLamp(PlugSpaceLamp);
         EleBlock.Active = false;
         BorderRight.MoveToX(CabinRight);
         BorderLeft.MoveToX(CabinLeft);

@@ -1,10 +1,8 @@
 namespace Game;
 
 /// <summary>What the three arrivals in the wood share: the cabin comes up out of the ground with Ziv aboard, opens, and looks about.</summary>
-public abstract class WoodArrivalScene : CutsceneBase
+public abstract class WoodArrivalScene : CabinArrivalScene
 {
-    public required MultiObjectAnimation Elevator, Eye1;
-
     /// <summary>The cabin's panel and its astral look.</summary>
     public required SceneObject ElePhiz, EleAstral;
 
@@ -19,46 +17,21 @@ public abstract class WoodArrivalScene : CutsceneBase
     public SceneObject[] ActivateObjects = [];
 
     /// <summary>The cabin comes with the disks on the tech lamp, the one that leads here.</summary>
-    protected void DisksToTech() => DisksController.DisksInterfaceHandler.Need<IDisks>().SetDisksState(Destination.Tech.State);
+    protected void DisksToTech() => CabinPanel.DisksTo(DisksController, Destination.Tech);
 
-    protected void OfferSpaceLamp(ClickBubble? plugSpaceLamp)
-    {
-        if (plugSpaceLamp != null && WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP))
-            Enable(plugSpaceLamp);
-    }
+    protected static void OfferSpaceLamp(ClickBubble? plugSpaceLamp) => CabinPanel.OfferSpaceLamp(plugSpaceLamp);
 
-    protected Wait Surface()
-    {
-        Sfx("l05_s20_elevator_appears");
-        return Elevator.Play("arrive");
-    }
-
-    protected static Steps HeroAboard()
-    {
-        if (!Hero.isActive)
-        {
-            ReturnHero();
-            yield return Wait.EndOfFrame;
-        }
-    }
-
-    /// <summary>The live cabin takes over from its arrival behind the door, which clears to show Ziv inside.</summary>
+    /// <summary>The live cabin takes over from its arrival behind the door, which clears from black to show Ziv inside.</summary>
     protected Wait Reveal()
     {
-        Elevator.ActivateAnimation("arrive", false);
-        Elevator.ActivateObject("Elevator", true);
-        Elevator.ActivateObject("ElevatorAstral", true);
-        Show([ElePhiz, EleAstral, .. ActivateObjects]);
-        Sfx("lelevator_sound_01_wall");
-        return Elevator.ActivateSprite("open", true)!.SetColor(Color.Black).DoFade(0, 1.5f).Done;
+        Elevator.Door.SetColor(Color.Black);
+        return Reveal([ElePhiz, EleAstral, .. ActivateObjects]);
     }
 
     /// <summary>The eye comes up; once it looks about, the disks answer and the way out is the cabin's.</summary>
-    protected Steps Awake()
+    protected Steps WakeUp()
     {
-        Elevator.ActivateSprite("open", false);
-        Sfx("lelevator_sound_03_eyeblink_big");
-        yield return Eye1.LookOut();
+        yield return Awake();
         DisksController.Enabled = true;
         SetState("inside", true);
         SetState("outside", false);
