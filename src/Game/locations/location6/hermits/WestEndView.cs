@@ -7,7 +7,7 @@ namespace Game;
 /// </summary>
 public sealed class WestEndView : Component
 {
-    // The same lead as the free view's, so that the hand-over to this view and back does not jerk.
+    // The same lead as the following view's, so that the hand-over to this view and back does not jerk.
     private const float Lead = 5;
 
     /// <summary>Where the view rests with Ziv before the hermits.</summary>
