@@ -31,6 +31,7 @@ public sealed class LushCabinTests : IDisposable
         Assert.Equal((Destination.Tree.Big, Destination.Tree.Small), (_player.Disks.BigDiskSpriteAstral.LocalAngle, _player.Disks.SmallDiskSpriteAstral.LocalAngle));
         Assert.Same(FollowingCamera.Instance.Owner, FollowingCamera.Instance.PursuitObject);
         Assert.Equal(1.5f, FollowingCamera.Instance.Zoom, 0.01f);
+        Assert.True(Vector2.Distance(new(-36.5f, -27.5f), FollowingCamera.Instance.Owner.Position.XY()) < 0.05f, _player.Sight.ToString());
         Assert.False(Thing("GroundFloor").Active);
         Assert.Equal((-46, 80), (Thing("LeftBorder").Position.X, Thing("RightBorder").Position.X));
         Assert.Equal("location7", Saves.LoadBranchWorldData(CS_loc7_Arrive.Card)!.LastLevel);
