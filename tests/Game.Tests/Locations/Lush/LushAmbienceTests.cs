@@ -269,4 +269,49 @@ public sealed class LushAmbienceMrCapTests : IDisposable
         // His sip is one second long, and then he idles again.
         Assert.InRange(longest, 28, 32);
     }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_bugeyes_tap_areas_are_withdrawn_only_with_exactly_five_held(int held, bool stayOn)
+    {
+        _player.UntilInControl();
+        var misc = _player.Find<SO_loc7_Misc>("MiscCtrl");
+        for (var i = 0; i < held; i++)
+            InventoryController.Instance.Add(InventoryController.InventoryItem.ItemTypes.Bugeye);
+        misc.CheckBugeyes();
+        Assert.All(misc.BugeyesClickAreas, area => Assert.Equal(stayOn, area.Active));
+    }
+
+    [Fact]
+    public void The_checks_offer_the_hole_the_way_under_the_leaf_and_the_seed_from_the_flags_and_nothing_after_the_earthquake()
+    {
+        _player.UntilInControl();
+        var misc = _player.Find<SO_loc7_Misc>("MiscCtrl");
+        var (hole, enter, zone, plant, quest) = (misc.Hole15ClickBubble!, misc.EnterUnderleafCB!, misc.UnderleafTapZone!, misc.PlantSeedCB!, misc.QuestSeedCB!);
+
+        misc.EnableHole15();
+        misc.CheckSeed();
+        Assert.False(hole.Enabled);
+        Assert.Equal((false, true), (plant.Enabled, quest.Enabled));
+        SceneEventsManager.Instance.SetState("gusyadown", true);
+        misc.EnableHole15();
+        Assert.True(hole.Enabled);
+
+        foreach (var open in new[] { true, false, true })
+        {
+            SceneEventsManager.Instance.SetState("underleaf", open);
+            misc.CheckUnderleaf();
+            Assert.Equal((open, open), (enter.Enabled, zone.Active));
+        }
+
+        SceneEventsManager.Instance.SetState("shield", true);
+        SceneEventsManager.Instance.SetState("earthquake", true);
+        misc.CheckSeed();
+        Assert.Equal((false, true), (plant.Enabled, quest.Enabled));
+        SceneEventsManager.Instance.SetState("earthquake", false);
+        misc.CheckSeed();
+        Assert.Equal((true, false), (plant.Enabled, quest.Enabled));
+    }
 }
