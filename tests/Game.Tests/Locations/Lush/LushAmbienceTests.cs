@@ -86,6 +86,31 @@ public sealed class LushAmbienceTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_finds_both_hives_open_and_the_tenant_out_and_ready_to_fly()
+    {
+        _player.WalkTo(32);
+        _player.Tap("MidHiveTap");
+        OnTheBough(6);
+        _player.Tap("TopHiveTap");
+        _player.Until(() => _player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active, 5);
+        _player.Wait(1);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        // A relaunch puts the log back as the game has it.
+        Log.Enabled = true;
+        Log.Written -= Hear;
+        Log.Written += Hear;
+        _player.UntilInControl();
+
+        Assert.All(new[] { "MidHiveDoorL", "MidHiveDoorR", "TopHiveLid" }, door => Assert.Equal(0, Thing(door).LocalPosition.X));
+        Assert.True(_player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active);
+        _player.Tap("HiveKinTap");
+        Assert.True(Misc.IsFun27Flying);
+        _player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard("uley2"));
+    }
+
+    [Fact]
     public void The_fly_sets_off_at_a_tap_and_stays_in_its_area_for_good_turning_to_face_its_way()
     {
         _player.WalkTo(35);
