@@ -110,6 +110,19 @@ public sealed class LushAmbienceTests : IDisposable
         Assert.Equal(1, Heard("uley2"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Up_the_trunk_the_way_under_the_leaf_is_offered_exactly_when_the_guard_has_let_it_open(bool open)
+    {
+        SceneEventsManager.Instance.SetState("underleaf", open);
+        var (enter, zone) = (_player.Find<ClickBubble>("LeafEnterCB"), Thing("UnderLeafTapZone"));
+        (enter.Enabled, zone.Active) = (!open, !open);
+        _player.WalkTo(-11);
+        _player.UpTheTrunk();
+        Assert.Equal((open, open), (enter.Enabled, zone.Active));
+    }
+
     [Fact]
     public void The_fly_sets_off_at_a_tap_and_stays_in_its_area_for_good_turning_to_face_its_way()
     {
