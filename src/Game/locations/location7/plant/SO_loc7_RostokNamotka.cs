@@ -128,9 +128,10 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
         fruit.MoveTo(FruitRest.WithZ(fruit.Position.Z), FallSeconds).Eased(Ease.OutBounce);
         fruit.TurnTo(FruitRestAngle, 0.4f);
         TakeFruitClickBubble.Enable();
-        FoolsChatter();
         if (FoolsShaking)
             FoolsCalm();
+        else
+            FoolsChatter();
         SetState("rostok");
     }
 
