@@ -10,6 +10,29 @@ public sealed class TweenTests : StageTest
                 Assert.True(Math.Abs(ease.At((i + 1) / 1000f) - ease.At(i / 1000f)) < 0.02f, $"{ease} jumps at {i}");
     }
 
+    [Theory]
+    [InlineData(Ease.InQuad, 0.0625f)]
+    [InlineData(Ease.InCubic, 0.015625f)]
+    [InlineData(Ease.InOutQuad, 0.125f)]
+    [InlineData(Ease.InOutCubic, 0.0625f)]
+    [InlineData(Ease.OutQuart, 0.68359375f)]
+    public void Each_ease_is_where_its_curve_says_at_a_quarter_of_the_time(Ease ease, float share) =>
+        Assert.Equal(share, ease.At(0.25f), 0.0001f);
+
+    [Fact]
+    public void A_tween_wins_over_a_move_that_its_object_makes_each_frame()
+    {
+        var it = new SceneObject("fly");
+        it.Add<Drifting>();
+        it.MoveY(3, 1).Eased(Ease.Linear);
+        // The tween sets out from where the first frame's drift had put it, and keeps to its own curve from there.
+        var start = Clock.Delta;
+        Step(15);
+        Assert.Equal((0.5f, start + (3 - start) / 2), (it.Position.X, it.Position.Y), new Near(0.001f));
+        Step(15);
+        Assert.Equal((1f, 3f), (it.Position.X, it.Position.Y), new Near(0.001f));
+    }
+
     [Fact]
     public void A_sequence_starts_each_tween_from_where_the_last_left_off_and_calls_once_a_loop()
     {
@@ -84,6 +107,19 @@ public sealed class TweenTests : StageTest
         Assert.InRange(angles.Min(), -10.01f, -2);
         Step(5);
         Assert.Equal(20, it.LocalAngle, 0.001f);
+    }
+
+    private sealed class Near(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < tolerance && Math.Abs(a.Item2 - b.Item2) < tolerance;
+
+        public int GetHashCode((float, float) it) => 0;
+    }
+
+    /// <summary>Flies up and to the right by itself.</summary>
+    private sealed class Drifting : Component
+    {
+        protected internal override void OnFrame() => Owner.Position += new Vector3(1, 1, 0) * Clock.Delta;
     }
 
     private static IEnumerable<float> EveryHalfSecond(int times, Func<float> read) => [.. Enumerable.Range(0, times).Select(_ =>

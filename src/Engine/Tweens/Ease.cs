@@ -20,4 +20,5 @@ public enum Ease
     InBounce,
     OutBounce,
     OutElastic,
+    OutQuart,
 }

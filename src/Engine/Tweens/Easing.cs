@@ -15,6 +15,7 @@ public static class Easing
         Ease.OutBounce => Bounce(t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.OutCubic => Reversed(Ease.InCubic, t),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.OutSine => Reversed(Ease.InSine, t),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.InBounce => Reversed(Ease.OutBounce, t),
