@@ -84,7 +84,8 @@ public sealed class GuardTests : IDisposable
         DazeHim();
         var spikes = Ziv.Instance.SpikesCount;
 
-        _player.Watch("CB_EatConfused");
+        _player.Tap("CB_EatConfused");
+        Assert.Equal("", _player.SeamsUntil(() => State("guardeat") && _player.Sight.WhyNotInControl() == null));
         Assert.Empty(Offered);
         Assert.DoesNotContain(Guard.Owner.Children, part => part.Active);
         Assert.Equal(spikes + 1, Ziv.Instance.SpikesCount);
@@ -108,7 +109,8 @@ public sealed class GuardTests : IDisposable
         UpToTheGuard(withEel: true);
         Assert.Equal(["CB_Shock", "CB_Speak"], Offered);
 
-        _player.Watch("CB_Shock");
+        _player.Tap("CB_Shock");
+        Assert.Equal("", _player.SeamsUntil(() => State("shock") && _player.Sight.WhyNotInControl() == null));
         Assert.Equal(["CB_EatShoked"], Offered);
         Assert.True(State("shock") && State("underleaf") && !State("guardeat"));
         Assert.True(InventoryController.Instance.HasItem(ItemTypes.Electrug));
@@ -123,7 +125,8 @@ public sealed class GuardTests : IDisposable
         Assert.Equal("shockloop", Guard.CurrentAnimation?.Owner.Name);
 
         var spikes = Ziv.Instance.SpikesCount;
-        _player.Watch("CB_EatShoked");
+        _player.Tap("CB_EatShoked");
+        Assert.Equal("", _player.SeamsUntil(() => State("guardeat") && _player.Sight.WhyNotInControl() == null));
         Assert.Empty(Offered);
         Assert.Equal(spikes + 1, Ziv.Instance.SpikesCount);
         Assert.Equal(0, WorldEvents.Instance.GetEvent(WorldEventsList.KILL_GUARD)!.IntData);
