@@ -14,6 +14,9 @@ public sealed class FruitRoute : Route
         player.ThroughTheWoodToTheTree();
         player.LandInLushForest();
         player.LeaveCabin(-30);
+        player.PlayByTheCabin();
+        player.StirTheForestsSmallLives();
+        player.ChaseThePeeper();
         player.WalkTheForestFloor();
         player.PlantAndRoarAtTheShipastik();
         player.TakeTheSeed();

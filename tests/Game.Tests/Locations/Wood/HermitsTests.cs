@@ -244,6 +244,31 @@ public sealed class HermitsTests : IDisposable
         _player.UntilScene("MainMenu");
     }
 
+    [Theory]
+    [InlineData("location6", "TalkToHermits", 1280, 720)]
+    [InlineData("location6_2", "CB_Quest", 1024, 768)]
+    public void Coming_up_to_the_hermits_the_view_frames_them_as_Ziv_stops_and_he_goes_no_further_than_their_boulder(
+        string scene, string offer, int width, int height)
+    {
+        _player = new Player(scene, new Options { Size = (width, height) });
+        _player.LandInWood();
+        _player.LeaveCabin(30);
+        _player.WalkTo(-40);
+        // As after any scene that took the view: it rests at 1.5, where it sees the least above Ziv.
+        FollowingCamera.Instance.Zoom = 1.5f;
+        _player.Wait(2);
+
+        // A standing Ziv leaves the view where it is, so it must already be up there when he stops.
+        _player.WalkTo(Mark);
+        Assert.Null(_player.Sight.WhyNotTappable(offer, out _));
+        var view = Camera.Main!.View;
+        Assert.True(view.Min.X < -64 && view.Min.Y < 1, $"the eldest hermit and Ziv's feet are cut off by {view}");
+
+        _player.TapFloor(-66);
+        _player.UntilInControl();
+        Assert.InRange(_player.Sight.HeroX, -58.6f, Mark + 0.35f);
+    }
+
     /// <summary>After a scene that zoomed in, the free view rests at 1.5 and sees the least of the band above Ziv.</summary>
     private void WalkUpToTheHermits()
     {

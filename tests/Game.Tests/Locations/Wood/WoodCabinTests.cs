@@ -88,6 +88,8 @@ public sealed class WoodCabinTests : IDisposable
         _player.LeaveCabin(42);
         _player.BoardCabin();
         Assert.True(PlugBubble.Enabled);
+        // It offers the lamp that Ziv holds, green, and not a lamp of any kind.
+        Assert.Equal("items/LampForest", $"{PlugBubble.Icon.Collection?.Name}/{PlugBubble.Icon.Picture}");
 
         _player.Watch("PlugForestClickBubble");
         Assert.False(InventoryController.Instance.HasItem(ItemTypes.LampForest));

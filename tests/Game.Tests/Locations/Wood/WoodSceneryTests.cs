@@ -52,6 +52,37 @@ public sealed class WoodSceneryTests
         Assert.True(views > 150, $"only {views} views fit the scenery");
     }
 
+    [Theory]
+    [InlineData("location6", 1)]
+    [InlineData("location6_2", 1.5f)]
+    public void Walking_the_length_of_the_wood_Ziv_is_never_lost_behind_a_near_trunk(string scene, float zoom)
+    {
+        using var player = new Player(scene);
+        player.LandInWood();
+        player.LeaveCabin(42);
+        FollowingCamera.Instance.Zoom = zoom;
+        var covered = new List<string>();
+        var watch = new SeamWatch(player.Sight, TextWriter.Null, caption =>
+        {
+            if (caption.StartsWith("covered"))
+                covered.Add($"{caption} with Ziv at x {player.Sight.HeroX:0.0}");
+        });
+        foreach (var goal in new[] { -58f, 60f })
+        {
+            for (var taps = 0; taps < 40 && Math.Abs(player.Sight.HeroX - goal) > .5f; taps++)
+            {
+                player.TapFloor(goal);
+                for (var frame = 0; frame < 45; frame++)
+                {
+                    player.Frames(1);
+                    watch.AfterFrame();
+                }
+            }
+        }
+        Assert.InRange(player.Sight.HeroX, 59.5f, 60.5f);
+        Assert.Empty(covered);
+    }
+
     private static bool Covers(IEnumerable<Sprite> pieces, float from, float to)
     {
         foreach (var bounds in pieces.Select(it => it.Bounds).OrderBy(it => it.X))

@@ -93,18 +93,18 @@ public sealed class SO_loc7_Misc : StoryScript
     private Steps MrCapUpdate()
     {
         Sounds.AddChannel(MrCapChannel);
-        if (MrCap == null)
-            yield break;
         if (State("earthquake"))
         {
             if (State("savecap"))
                 Sounds.PlaySound2D(MrCapScared, "l08d_sound_64", MrCapLoopSfxArea, loop: true);
             // Eaten, he stays gone: neither his fall nor his cry comes back with a load.
             else if (!WorldEvents.Instance.Happened(WorldEventsList.KILL_MRCAP))
-                MrCap.Play("loop", onTrigger: _ => Sounds.PlaySound2D(MrCapChannel, "l07_mrcap3", MrCapLoopSfxArea));
+                MrCap?.Play("loop", onTrigger: _ => Sounds.PlaySound2D(MrCapChannel, "l07_mrcap3", MrCapLoopSfxArea));
             yield break;
         }
 
+        if (MrCap == null)
+            yield break;
         MrCap.Play("idle");
         while (true)
         {

@@ -1,0 +1,272 @@
+using Rehearsal;
+
+namespace Game.Tests;
+
+/// <summary>The forest's small lives, through taps on the real scene: the hives, the flyers, the star-nuts, the spinners, the tremor.</summary>
+public sealed class LushAmbienceTests : IDisposable
+{
+    // A flight moves at most four units a second across and two up or down.
+    private const float MostStep = 4f / 30 + .001f;
+
+    private readonly Player _player = new("location7");
+    private readonly List<string> _heard = [];
+
+    public LushAmbienceTests()
+    {
+        _player.LandInLushForest();
+        _player.LeaveCabin(-30);
+        Log.Enabled = true;
+        Log.Written += Hear;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        _player.Dispose();
+    }
+
+    private SO_loc7_Misc Misc => _player.Find<SO_loc7_Misc>("MiscCtrl");
+
+    private SceneObject Thing(string name) => _player.Sight.Named(name).Single();
+
+    private void Hear(LogEntry entry)
+    {
+        const string Sfx = "AUDIO=Play sfx sound::";
+        if (entry.Text.StartsWith(Sfx, StringComparison.Ordinal))
+            _heard.Add(entry.Text[Sfx.Length..]);
+    }
+
+    private int Heard(string sound) => _heard.Count(it => it == sound);
+
+    [Fact]
+    public void The_middle_hive_opens_at_a_tap_with_its_creak_and_a_second_tap_changes_and_plays_nothing()
+    {
+        _player.WalkTo(32);
+        var doors = new[] { Thing("MidHiveDoorL"), Thing("MidHiveDoorR") };
+        Assert.All(doors, door => Assert.True(MathF.Abs(door.LocalPosition.X) > .3f));
+
+        _player.Tap("MidHiveTap");
+        Assert.Equal(1, Heard("uley1"));
+        _player.Wait(1.4f);
+        Assert.All(doors, door => Assert.Equal(new Vector3(0, 0, -.05f), door.LocalPosition));
+
+        _player.Wait(.6f);
+        _player.Tap("MidHiveTap");
+        _player.Wait(1.4f);
+        Assert.Equal(1, Heard("uley1"));
+        Assert.All(doors, door => Assert.Equal(new Vector3(0, 0, -.05f), door.LocalPosition));
+    }
+
+    [Fact]
+    public void The_top_hive_lets_its_tenant_out_once_and_a_tap_on_it_sets_it_buzzing_within_its_area()
+    {
+        OnTheBough(6);
+        var tenant = Thing("HiveKinTap");
+        Assert.False(tenant.Active);
+
+        _player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard("uley2"));
+        _player.Until(() => tenant.Active, 2);
+        var kin = _player.Find<MultiObjectAnimation>("HiveKin");
+        _player.Until(() => kin.GetAdditional("loop1")!.Owner.Active && !kin.GetAdditional("tap1")!.Owner.Active, 4);
+        Assert.Equal(Vector3.Zero, Thing("TopHiveLid").LocalPosition with { Z = 0 });
+
+        _player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard("uley2"));
+
+        var home = Thing("HiveKin").Position;
+        _player.Tap("HiveKinTap");
+        Assert.True(Misc.IsFun27Flying);
+        // It looks about for three seconds first.
+        _player.Wait(2.8f);
+        Assert.Equal(home, Thing("HiveKin").Position);
+        // A second tap on the way sets no second flight on top of the first.
+        Misc.Fun27fly();
+        FliesWithin("HiveKin", Misc.Fun27Borders, 40);
+    }
+
+    [Fact]
+    public void The_fly_sets_off_at_a_tap_and_stays_in_its_area_for_good_turning_to_face_its_way()
+    {
+        _player.WalkTo(35);
+        _player.Tap("FlyTap");
+        Assert.True(Misc.IsFlyFlying);
+        Assert.False(Thing("FlyTap").Active);
+        Misc.Fun9();
+        FliesWithin("Fly", Misc.Borders, 60);
+    }
+
+    [Fact]
+    public void Each_tap_turns_its_star_nut_one_notch_of_45_degrees_with_a_clunk()
+    {
+        _player.WalkTo(61.5f);
+        var (left, right) = (Thing("StarNutL"), Thing("StarNutR"));
+        var (fromLeft, fromRight) = (left.LocalAngle, right.LocalAngle);
+        foreach (var notches in new[] { 1, 2 })
+        {
+            _player.Tap("StarTapL");
+            _player.Wait(1.1f);
+            Assert.Equal(fromLeft + 45 * notches, left.LocalAngle, .01f);
+            Assert.Equal(fromRight, right.LocalAngle, .01f);
+        }
+        _player.Tap("StarTapR");
+        _player.Wait(1.1f);
+        Assert.Equal(fromRight + 45, right.LocalAngle, .01f);
+        Assert.Equal(3, _heard.Count(it => it.StartsWith("l7.1b_i21.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_spinners_turn_each_at_its_own_steady_speed_within_the_range()
+    {
+        var spinners = Misc.Fun21;
+        var before = spinners.Select(it => it.LocalAngle).ToArray();
+        _player.Wait(2);
+        var speeds = spinners.Select((it, i) => Maths.AngleBetween(before[i], it.LocalAngle) / 2).ToArray();
+        Assert.All(speeds, speed => Assert.InRange(MathF.Abs(speed), Misc.Speed.X - 1, Misc.Speed.Y + 1));
+        Assert.True(speeds.Distinct().Count() > 1, "the spinners all turn alike");
+    }
+
+    [Fact]
+    public void The_waterfall_pours_at_once_and_after_the_earthquake_a_reload_finds_the_view_trembling()
+    {
+        Assert.Equal("WFallSmaller", SoundManager.Instance.GetChannelClipName("waterfall"));
+        Assert.False(Misc.IsShaking);
+
+        SceneEventsManager.Instance.SetState("earthquake", true);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.True(Misc.IsShaking);
+        var view = FollowingCamera.Instance;
+        view.CameraAct = CameraAction.CutScene;
+        var at = view.Owner.Position;
+        _player.Wait(.5f);
+        Assert.NotEqual(at, view.Owner.Position);
+        Assert.True(Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(view.Owner.Position.X, view.Owner.Position.Y)) < 1);
+    }
+
+    [Fact]
+    public void Saved_after_the_earthquake_Mr_Cap_only_trembles_on_his_own_channel()
+    {
+        SceneEventsManager.Instance.SetState("earthquake", true);
+        SceneEventsManager.Instance.SetState("savecap", true);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(1);
+        Assert.Equal("l08d_sound_64", SoundManager.Instance.GetChannelClipName("mecap"));
+    }
+
+    private void OnTheBough(float x)
+    {
+        Thing("GroundFloor").Active = false;
+        Thing("UpperFloor").Active = true;
+        Ziv.Instance.PlaceZiv(x, 1.2f);
+        // Put there by hand, he has not walked: the view was left looking freely about the cabin.
+        FollowingCamera.Instance.CameraAct = CameraAction.Following;
+        _player.Until(() => Vector2.Distance(new Vector2(x, 1.2f), new Vector2(FollowingCamera.Instance.Owner.Position.X, FollowingCamera.Instance.Owner.Position.Y)) < 2, 20);
+    }
+
+    // Never faster than its flight allows, facing its way, back within a frame of crossing an edge, and back from the left one.
+    private void FliesWithin(string flyer, Rect area, float seconds)
+    {
+        var it = Thing(flyer);
+        var sprite = it.GetAll<Sprite>().First(s => s.Owner.Active);
+        var was = it.Position;
+        var facing = sprite.FlipX;
+        var (headedLeft, turnedBack) = (true, false);
+        for (var frame = 0; frame < seconds * 30; frame++)
+        {
+            _player.Frames(1);
+            var at = it.Position;
+            Assert.InRange(MathF.Abs(at.X - was.X), 0, MostStep);
+            Assert.InRange(MathF.Abs(at.Y - was.Y), 0, MostStep / 2);
+            Assert.InRange(at.X, area.X - MostStep, area.X + area.Width + MostStep);
+            Assert.InRange(at.Y, area.Y + area.Height - MostStep, area.Y + MostStep);
+            if (at.X != was.X)
+            {
+                Assert.True(facing == at.X > was.X, $"{flyer} faces away from its way at {at}");
+                turnedBack |= headedLeft && at.X > was.X;
+                headedLeft = at.X < was.X;
+            }
+            (was, facing) = (at, sprite.FlipX);
+        }
+        Assert.True(turnedBack, $"{flyer} never came back from its area's left edge");
+    }
+}
+
+/// <summary>Mr Cap's life by his log, as each story state finds it at a load, on a clearing of his own.</summary>
+public sealed class LushAmbienceMrCapTests : IDisposable
+{
+    private const string Tried = "AUDIO= Try play sound 2d::";
+
+    private readonly Player _player = new("location2_2", fixtures: true);
+    private readonly List<string> _heard = [];
+
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        _player.Dispose();
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        if (entry.Text.StartsWith(Tried, StringComparison.Ordinal))
+            _heard.Add(entry.Text[Tried.Length..]);
+    }
+
+    private string? Playing => _player.Find<MultiObjectAnimation>("MrCap").CurrentAnimation?.Owner.Name;
+
+    [Theory]
+    [InlineData(false, false, false, "idle", "mrcap::l07_mrcap1")]
+    [InlineData(true, false, false, "loop", "mrcap::l07_mrcap3")]
+    [InlineData(true, true, false, "idle", "mecap::l08d_sound_64")]
+    // Eaten: neither his fall nor his cry comes back.
+    [InlineData(true, false, true, "idle", null)]
+    public void At_a_load_he_plays_what_the_story_left_him(bool earthquake, bool saved, bool eaten, string clip, string? sound)
+    {
+        _player.UntilInControl();
+        SceneEventsManager.Instance.SetState("earthquake", earthquake);
+        SceneEventsManager.Instance.SetState("savecap", saved);
+        if (eaten)
+            WorldEvents.Instance.AddKill(WorldEventsList.KILL_MRCAP);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        Log.Enabled = true;
+        Log.Written += Hear;
+        _player.UntilInControl();
+
+        _player.Wait(9);
+        Assert.Equal(clip, Playing);
+        var cap = _heard.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal)).Distinct().ToArray();
+        Assert.Equal(sound == null ? [] : [sound], cap);
+        Assert.Equal(saved ? "l08d_sound_64" : null, SoundManager.Instance.GetChannelClipName("mecap"));
+    }
+
+    [Fact]
+    public void Before_the_earthquake_he_sips_every_five_to_eight_seconds_and_goes_back_to_idling()
+    {
+        _player.UntilInControl();
+        Log.Enabled = true;
+        Log.Written += Hear;
+        var sips = new List<int>();
+        var (drinking, longest) = (0, 0);
+        for (var frame = 0; frame < 30 * 40; frame++)
+        {
+            var was = Playing;
+            _player.Frames(1);
+            Assert.Contains(Playing, new[] { "idle", "drink" });
+            if (Playing == "drink" && was != "drink")
+                sips.Add(Clock.Frame);
+            drinking = Playing == "drink" ? drinking + 1 : 0;
+            longest = Math.Max(longest, drinking);
+        }
+        Assert.InRange(sips.Count, 4, 7);
+        // Each wait is 5 to 8 s after the last sip's second of drinking.
+        Assert.All(sips.Zip(sips.Skip(1), (a, b) => (b - a) / 30f), gap => Assert.InRange(gap, 5.9f, 9.1f));
+        Assert.Equal(sips.Count, _heard.Count(it => it == "mrcap::l07_mrcap1"));
+        // His sip is one second long, and then he idles again.
+        Assert.InRange(longest, 28, 32);
+    }
+}
