@@ -57,10 +57,15 @@ public sealed class PearlBugeyeTests : IDisposable
     public void The_bud_the_mound_the_dancer_and_the_burrower_each_give_one_eye()
     {
         _player.WalkTo(17);
-        // The burrower comes up as Ziv nears, and shows its eye a while.
+        // The burrower comes up as Ziv nears, and shows its eye a while. Its eye is Ziv's once he sets out for it: the save
+        // at the end of the pick-up comes before the burrower would look again, and a reload shows no second eye.
         LickUp("Bugeye5TakeEye");
-        _player.Wait(2);
         Assert.True(SceneEventsManager.Instance.GetState("bugeye5"));
+        _player.Relaunch();
+        _player.UntilInControl();
+        _player.Wait(8);
+        Assert.False(Bubble("Bugeye5TakeEye").Enabled);
+        Assert.Equal(1, Eyes);
 
         _player.WalkTo(28);
         _player.Tap("Bugeye2ClickArea1");

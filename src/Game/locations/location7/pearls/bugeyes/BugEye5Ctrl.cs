@@ -12,6 +12,9 @@ public sealed class BugEye5Ctrl : StoryScript
 
     private bool _process;
 
+    /// <summary>Ziv has set out to lick the eye up: it is his, and the burrower will not show another after a reload.</summary>
+    public void EyeTaken() => SetState("bugeye5");
+
     protected override void OnFirstFrame() => Run(Begin());
 
     private Steps Begin()
