@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this says so and ends the process.</summary>
     public static unsafe GameWindow Open(int width, int height, bool vsync = false)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -50,7 +51,7 @@ public sealed class GameWindow : IDisposable
     public void PresentFillTest()
     {
         _list.BuildAlone(_fillTest.Draw);
-        _painter.Paint(_list, Picture);
+        _painter.Paint(_list, Picture, everything: true);
         Raylib.SwapScreenBuffer();
     }
 
