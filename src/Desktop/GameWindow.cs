@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     {
         Screen.IsShown = true;
         Screen.FitInto(Width, Height);
+        _painter.Prime(Picture);
     }
 
     private static int Width => Raylib.GetRenderWidth();

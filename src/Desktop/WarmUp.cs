@@ -16,9 +16,11 @@ public static class WarmUp
     // What the game's own generic types are mostly made of. Any class stands for all classes, which share their code.
     private static readonly Type[] Arguments = [typeof(object), typeof(float), typeof(int), typeof(bool), typeof(Vector2), typeof(Vector3), typeof(Color)];
 
-    public static Task Begin()
+    /// <param name="alsoCompile">Whatever else runs in the game's frames, such as a player that drives it; compiled only.</param>
+    public static Task Begin(params Assembly[] alsoCompile)
     {
         var own = typeof(Stage).Assembly.GetTypes().Concat(typeof(ZivGame).Assembly.GetTypes()).ToArray();
+        Type[] more = [.. alsoCompile.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)];
         Type[] types = [.. own.Where(type => !type.ContainsGenericParameters)];
 
         // Static fields are set here, because only this thread may touch the stage.
@@ -27,6 +29,7 @@ public static class WarmUp
         return Task.Run(() =>
         {
             Array.ForEach(types, Compile);
+            Array.ForEach(more, Compile);
             foreach (var generic in own.Where(type => type.IsGenericTypeDefinition && type.GetGenericArguments().Length == 1))
                 foreach (var argument in Arguments)
                     if (Closed(generic, argument) is { } type)

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Color = Engine.Color;
+using Material = Engine.Material;
 using Shader = Engine.Shader;
 
 namespace Desktop;
@@ -20,6 +21,27 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Once for every picture shown.</summary>
     public void Tend() => _textures.Tend();
+
+    /// <summary>
+    /// Paints a speck with every program, as scenery and as a tiling texture, so that a software renderer builds its code for
+    /// them now: it does that when a program is first used, and the frame that waits for it is a slow one.
+    /// </summary>
+    public void Prime(Rect picture)
+    {
+        var page = Texture.From(Pixels.Plain(4, 4, Color.White), "speck");
+        var list = new DrawList();
+        list.BuildAlone(it =>
+        {
+            foreach (var shader in Shader.All)
+                foreach (var repeats in new[] { false, true })
+                {
+                    it.Use(new Material(page) { Shader = shader, Repeats = repeats });
+                    it.Quad(new Rect(0, 0, 1, 1), DrawList.WholeTexture, Color.White);
+                }
+        });
+        Paint(list, picture, everything: true);
+        Wipe(Color.Black);
+    }
 
     /// <param name="picture">Where in the window the screen's passes go.</param>
     /// <param name="everything">Paints even what is hidden, as the fill test must.</param>
