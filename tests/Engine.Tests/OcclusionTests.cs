@@ -73,6 +73,26 @@ public sealed class OcclusionTests
         Assert.Equal([1], Kept());
     }
 
+    [Theory]
+    // A 64 by 64 texture: clear but for an opaque block from (16, 8) to (40, 32) and one translucent texel at (60, 60).
+    [InlineData(0, 0, 64, 64, 16, 8, 48, 56)]
+    [InlineData(0, 0, 48, 48, 16, 8, 24, 24)]
+    [InlineData(20, 0, 30, 64, 16, 8, 16, 24)]
+    [InlineData(0, 40, 50, 50, 0, 0, 0, 0)]
+    public void SquaresWithPaintAreBoundedExactlyWhereverTheyAreAsked(int left, int top, int right, int bottom, int x, int y, int width, int height)
+    {
+        var cells = OpaqueCells.Of(Pixels.Painted(64, 64, point => point switch
+        {
+            { X: > 0.25f and < 0.625f, Y: > 0.125f and < 0.5f } => Color.White,
+            { X: > 0.94f, Y: > 0.94f } when point.X < 0.96f && point.Y < 0.96f => Color.White.WithAlpha(0.5f),
+            _ => Color.Clear,
+        }));
+
+        Assert.Equal(width > 0 ? (x, y, width, height) : null, cells.Inked(left, top, right, bottom));
+        Assert.Equal((16, 8, 24, 24), cells.Largest(0, 0, 64, 64));
+        Assert.Null(cells.Largest(48, 0, 64, 64));
+    }
+
     private int[] Kept() => [.. _occlusion.Batches.ToArray().Select(batch => batch.Quads)];
 
     private void Cull(params (Material? Material, Texture Texture, Rect Area, Color Tint, bool Glow)[] sheets)

@@ -9,15 +9,27 @@ public sealed class OpaqueCells
     /// <summary>Texels on a side of a square.</summary>
     public const int Side = 8;
 
+    // Past so many, the answers are worked out afresh rather than kept.
+    private const int MostKept = 4096;
+
     private readonly bool[] _opaque;
-    private readonly bool[] _clear;
+
+    // How many squares with paint on them lie above and left of each corner, so that any rectangle is counted at once.
+    private readonly int[] _inkAbove;
     private readonly int _columns;
     private readonly int _rows;
     private readonly Dictionary<(int, int, int, int), (int X, int Y, int Width, int Height)> _largest = [];
-    private readonly Dictionary<(int, int, int, int), (int X, int Y, int Width, int Height)> _inked = [];
 
-    private OpaqueCells(int width, int height, bool[] opaque, bool[] clear, int columns, int rows) =>
-        (Width, Height, _opaque, _clear, _columns, _rows) = (width, height, opaque, clear, columns, rows);
+    private OpaqueCells(int width, int height, bool[] opaque, bool[] clear, int columns, int rows)
+    {
+        (Width, Height, _opaque, _columns, _rows) = (width, height, opaque, columns, rows);
+        _inkAbove = new int[(columns + 1) * (rows + 1)];
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+                _inkAbove[(row + 1) * (columns + 1) + column + 1] = (clear[row * columns + column] ? 0 : 1)
+                    + _inkAbove[row * (columns + 1) + column + 1] + _inkAbove[(row + 1) * (columns + 1) + column]
+                    - _inkAbove[row * (columns + 1) + column];
+    }
 
     public int Width { get; }
 
@@ -54,27 +66,50 @@ public sealed class OpaqueCells
     {
         var key = ((left + Side - 1) / Side, (top + Side - 1) / Side, Math.Min(right / Side, _columns), Math.Min(bottom / Side, _rows));
         if (!_largest.TryGetValue(key, out var found))
+        {
+            if (_largest.Count >= MostKept)
+                _largest.Clear();
             _largest[key] = found = Search(key.Item1, key.Item2, key.Item3, key.Item4);
+        }
         return found.Width > 0 ? found : null;
     }
 
     /// <summary>In texels, the smallest rectangle that holds every square with paint on it among those that the given texels touch; none if all are clear.</summary>
     public (int X, int Y, int Width, int Height)? Inked(int left, int top, int right, int bottom)
     {
-        var key = (Math.Max(left, 0) / Side, Math.Max(top, 0) / Side, Math.Min((right + Side - 1) / Side, _columns), Math.Min((bottom + Side - 1) / Side, _rows));
-        if (!_inked.TryGetValue(key, out var found))
-            _inked[key] = found = Bound(key.Item1, key.Item2, key.Item3, key.Item4);
-        return found.Width > 0 ? found : null;
+        var (x0, y0) = (Math.Clamp(left / Side, 0, _columns), Math.Clamp(top / Side, 0, _rows));
+        var (x1, y1) = (Math.Clamp((right + Side - 1) / Side, 0, _columns), Math.Clamp((bottom + Side - 1) / Side, 0, _rows));
+        if (Ink(x0, y0, x1, y1) == 0)
+            return null;
+        // Each edge is found by halving: the narrowest band from that side that holds any ink.
+        var (left1, right1) = (x0 + Reach(x0, y0, x1, y1, across: true, fromStart: true) - 1, x1 - Reach(x0, y0, x1, y1, across: true, fromStart: false) + 1);
+        var (top1, bottom1) = (y0 + Reach(x0, y0, x1, y1, across: false, fromStart: true) - 1, y1 - Reach(x0, y0, x1, y1, across: false, fromStart: false) + 1);
+        return (left1 * Side, top1 * Side, (right1 - left1) * Side, (bottom1 - top1) * Side);
     }
 
-    private (int, int, int, int) Bound(int left, int top, int right, int bottom)
+    private int Ink(int left, int top, int right, int bottom)
     {
-        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, -1, -1);
-        for (var row = top; row < bottom; row++)
-            for (var column = left; column < right; column++)
-                if (!_clear[row * _columns + column])
-                    (minX, minY, maxX, maxY) = (Math.Min(minX, column), Math.Min(minY, row), Math.Max(maxX, column), Math.Max(maxY, row));
-        return maxX < 0 ? (0, 0, 0, 0) : (minX * Side, minY * Side, (maxX - minX + 1) * Side, (maxY - minY + 1) * Side);
+        var stride = _columns + 1;
+        return _inkAbove[bottom * stride + right] - _inkAbove[top * stride + right] - _inkAbove[bottom * stride + left] + _inkAbove[top * stride + left];
+    }
+
+    /// <summary>The fewest columns (or rows) from one side of the rectangle that hold some ink; the rectangle holds some.</summary>
+    private int Reach(int left, int top, int right, int bottom, bool across, bool fromStart)
+    {
+        var (low, high) = (1, across ? right - left : bottom - top);
+        while (low < high)
+        {
+            var band = (low + high) / 2;
+            var ink = (across, fromStart) switch
+            {
+                (true, true) => Ink(left, top, left + band, bottom),
+                (true, false) => Ink(right - band, top, right, bottom),
+                (false, true) => Ink(left, top, right, top + band),
+                _ => Ink(left, bottom - band, right, bottom),
+            };
+            (low, high) = ink > 0 ? (low, band) : (band + 1, high);
+        }
+        return low;
     }
 
     // Row by row, the heights of opaque runs above each column, and the widest rectangle that they hold.
