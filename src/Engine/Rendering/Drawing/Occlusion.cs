@@ -138,6 +138,17 @@ public sealed class Occlusion
         }
         if (_covers.Count < MostCovers)
             _covers.Add(cover);
+        else if (Smallest() is var (index, area) && area < cover.Width * cover.Height)
+            _covers[index] = cover;
+    }
+
+    private (int Index, float Area) Smallest()
+    {
+        var (index, area) = (0, float.MaxValue);
+        for (var i = 0; i < _covers.Count; i++)
+            if (_covers[i].Width * _covers[i].Height < area)
+                (index, area) = (i, _covers[i].Width * _covers[i].Height);
+        return (index, area);
     }
 
     // Along x from the first corner to the second, along y from the first to the fourth, with the texture as upright.
@@ -161,11 +172,7 @@ public sealed class Occlusion
         var (a, b, d) = (q[0], q[1], q[3]);
         var texels = new Vector2(cells.Width, cells.Height);
         var (uvMin, uvMax) = (Vector2.Min(a.Uv, new Vector2(b.Uv.X, d.Uv.Y)), Vector2.Max(a.Uv, new Vector2(b.Uv.X, d.Uv.Y)));
-        var drawn = new Vector2(MathF.Abs(b.Position.X - a.Position.X), MathF.Abs(d.Position.Y - a.Position.Y)) / pixel;
-        var shrink = (uvMax - uvMin) * texels / drawn;
-        // A texel of the mip level in use, and the next finer one that bilinear filtering reaches into, all opaque.
-        var level = MathF.Max(shrink.X, shrink.Y) is var most && most > 1 ? MathF.Ceiling(MathF.Log2(most)) : 0;
-        var margin = 4 * MathF.Pow(2, level);
+        var margin = Margin(q, texels, pixel);
         var start = uvMin * texels;
         var end = uvMax * texels;
         if (cells.Largest((int)MathF.Ceiling(start.X), (int)MathF.Ceiling(start.Y), (int)end.X, (int)end.Y) is not var (x, y, width, height))
@@ -183,7 +190,7 @@ public sealed class Occlusion
         return cover.Width > 0 && cover.Height > 0 ? cover : null;
     }
 
-    // From a texture coordinate to a place, along one axis.
+    // From a texture coordinate to a place along one axis, or back.
     private static float Along(float uv, float fromUv, float toUv, float from, float to) =>
         from + (uv - fromUv) / (toUv - fromUv) * (to - from);
 
