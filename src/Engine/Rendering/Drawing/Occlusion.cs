@@ -155,7 +155,9 @@ public sealed class Occlusion
     private static bool IsUpright(ReadOnlySpan<Vertex> q) =>
         q[0].Position.Y == q[1].Position.Y && q[1].Position.X == q[2].Position.X && q[2].Position.Y == q[3].Position.Y
         && q[3].Position.X == q[0].Position.X && q[0].Uv.Y == q[1].Uv.Y && q[1].Uv.X == q[2].Uv.X && q[2].Uv.Y == q[3].Uv.Y
-        && q[3].Uv.X == q[0].Uv.X && q[0].Position.X != q[1].Position.X && q[0].Position.Y != q[3].Position.Y;
+        && q[3].Uv.X == q[0].Uv.X && q[0].Position.X != q[1].Position.X && q[0].Position.Y != q[3].Position.Y
+        // A quad that stretches a single column or row of texels has no texture coordinate to cut along.
+        && q[0].Uv.X != q[1].Uv.X && q[0].Uv.Y != q[3].Uv.Y;
 
     private static Rect Bounds(ReadOnlySpan<Vertex> q) => Rect.Between(
         Vector2.Min(Vector2.Min(q[0].Position, q[1].Position), Vector2.Min(q[2].Position, q[3].Position)),
