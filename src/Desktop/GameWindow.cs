@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     {
         Screen.IsShown = true;
         Screen.FitInto(Width, Height);
+        _painter.Prime(Picture);
     }
 
     private static int Width => Raylib.GetRenderWidth();
@@ -29,6 +30,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this says so and ends the process.</summary>
     public static unsafe GameWindow Open(int width, int height, bool vsync = false)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
@@ -50,7 +52,7 @@ public sealed class GameWindow : IDisposable
     public void PresentFillTest()
     {
         _list.BuildAlone(_fillTest.Draw);
-        _painter.Paint(_list, Picture);
+        _painter.Paint(_list, Picture, everything: true);
         Raylib.SwapScreenBuffer();
     }
 

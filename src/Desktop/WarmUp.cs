@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Game;
 
 namespace Desktop;
@@ -12,21 +13,54 @@ public static class WarmUp
     private const BindingFlags Own =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Begin()
+    // What the game's own generic types are mostly made of. Any class stands for all classes, which share their code.
+    private static readonly Type[] Arguments = [typeof(object), typeof(float), typeof(int), typeof(bool), typeof(Vector2), typeof(Vector3), typeof(Color)];
+
+    /// <param name="alsoCompile">Whatever else runs in the game's frames, such as a player that drives it; compiled only.</param>
+    public static Task Begin(params Assembly[] alsoCompile)
     {
-        Type[] types = [.. typeof(Stage).Assembly.GetTypes().Concat(typeof(ZivGame).Assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)];
+        var own = typeof(Stage).Assembly.GetTypes().Concat(typeof(ZivGame).Assembly.GetTypes()).ToArray();
+        Type[] more = [.. alsoCompile.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)];
+        Type[] types = [.. own.Where(type => !type.ContainsGenericParameters)];
 
         // Static fields are set here, because only this thread may touch the stage.
         foreach (var type in types)
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-        return Task.Run(() => Array.ForEach(types, Compile));
+        return Task.Run(() =>
+        {
+            Array.ForEach(types, Compile);
+            Array.ForEach(more, Compile);
+            foreach (var generic in own.Where(type => type.IsGenericTypeDefinition && type.GetGenericArguments().Length == 1))
+                foreach (var argument in Arguments)
+                    if (Closed(generic, argument) is { } type)
+                        Compile(type);
+            // The first use of the serializer builds its picture of a type by reflection, which takes a frame or more.
+            JsonSerializer.Deserialize<Dictionary<string, double>>(JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, double> { ["warm"] = 1 }));
+        });
+    }
+
+    private static Type? Closed(Type generic, Type argument)
+    {
+        try
+        {
+            return generic.MakeGenericType(argument);
+        }
+        catch (ArgumentException)
+        {
+            // The argument breaks a constraint.
+            return null;
+        }
     }
 
     private static void Compile(Type type)
     {
         foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
             if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
+            {
+                // A virtual method that nobody has asked the address of yet is passed over by PrepareMethod, and most of
+                // the game is virtual: routines, overrides, the steps of every scripted scene.
+                method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
     }
 }

@@ -50,6 +50,24 @@ public sealed class ObjectTests : StageTest
     }
 
     [Fact]
+    public void An_object_that_starts_switched_off_has_its_first_frame_once_it_is_first_switched_on()
+    {
+        var sleeper = new SceneObject("a") { Active = false };
+        var probe = sleeper.Add<Probe>();
+        Step(2);
+        Assert.DoesNotContain("a first", probe.Diary);
+
+        sleeper.Active = true;
+        Step();
+        sleeper.Active = false;
+        sleeper.Active = true;
+        Step();
+
+        Assert.Single(probe.Diary, "a first");
+        Assert.Equal(2, probe.Diary.Count(line => line == "a frame"));
+    }
+
+    [Fact]
     public void Run_order_beats_age_and_a_failing_component_spoils_nobody_else()
     {
         var diary = new List<string>();

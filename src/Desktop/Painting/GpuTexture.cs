@@ -13,25 +13,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Pixels pixels)
     {
         fixed (byte* start = pixels.Rgba)
-            _id = Rlgl.LoadTexture(start, pixels.Width, pixels.Height, Format, 1);
-        int levels;
-        Rlgl.GenTextureMipmaps(_id, pixels.Width, pixels.Height, Format, &levels);
-        // One level at a time: blending two would double the cost of every pixel where there is no real GPU.
-        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        // Leaning to the finer level keeps edges crisp. Asked for in the shader, it would be worked out for every pixel.
-        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, -40);
+            _id = Load(start, pixels.Width, pixels.Height);
+        Cells = OpaqueCells.Of(pixels);
+    }
+
+    public GpuTexture(LoosePixels pixels, OpaqueCells cells)
+    {
+        _id = Load((void*)pixels.Start, pixels.Width, pixels.Height);
+        Cells = cells;
     }
 
     /// <summary>An empty one to draw into.</summary>
     public GpuTexture(int width, int height)
     {
         _id = Rlgl.LoadTexture(null, width, height, Format, 1);
-        SetFilter(Rlgl.TEXTURE_FILTER_LINEAR);
+        SetFilter(_id, Rlgl.TEXTURE_FILTER_LINEAR);
         Framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(Framebuffer, _id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     public uint Framebuffer { get; }
+
+    /// <summary>Where its pixels are opaque; none for one that is drawn into.</summary>
+    public OpaqueCells? Cells { get; }
 
     /// <summary>The number of the picture in which it was last drawn.</summary>
     public int LastUsed { get; set; }
@@ -55,9 +59,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.UnloadTexture(_id);
     }
 
-    private void SetFilter(int whenShrunk)
+    private static uint Load(void* rgba, int width, int height)
     {
-        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MIN_FILTER, whenShrunk);
-        Rlgl.TextureParameters(_id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        var id = Rlgl.LoadTexture(rgba, width, height, Format, 1);
+        int levels;
+        Rlgl.GenTextureMipmaps(id, width, height, Format, &levels);
+        // One level at a time: blending two would double the cost of every pixel where there is no real GPU.
+        SetFilter(id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        // Leaning to the finer level keeps edges crisp. Asked for in the shader, it would be worked out for every pixel.
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, -40);
+        return id;
+    }
+
+    private static void SetFilter(uint id, int whenShrunk)
+    {
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, whenShrunk);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 }

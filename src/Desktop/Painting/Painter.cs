@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Color = Engine.Color;
+using Material = Engine.Material;
 using Shader = Engine.Shader;
 
 namespace Desktop;
@@ -8,6 +9,7 @@ namespace Desktop;
 internal sealed class Painter : IDisposable
 {
     private readonly QuadBuffer _quads = new();
+    private readonly Occlusion _occlusion = new();
     private readonly TextureStore _textures = new();
     private readonly Dictionary<Shader, ShaderProgram> _programs = Shader.All.ToDictionary(it => it, it => new ShaderProgram(it.Name));
 
@@ -20,13 +22,36 @@ internal sealed class Painter : IDisposable
     /// <summary>Once for every picture shown.</summary>
     public void Tend() => _textures.Tend();
 
-    /// <param name="picture">Where in the window the screen's passes go.</param>
-    public void Paint(DrawList list, Rect picture)
+    /// <summary>
+    /// Paints a speck with every program, as scenery and as a tiling texture, so that a software renderer builds its code for
+    /// them now: it does that when a program is first used, and the frame that waits for it is a slow one.
+    /// </summary>
+    public void Prime(Rect picture)
     {
-        _quads.Fill(list.Vertices);
+        var page = Texture.From(Pixels.Plain(4, 4, Color.White), "speck");
+        var list = new DrawList();
+        list.BuildAlone(it =>
+        {
+            foreach (var shader in Shader.All)
+                foreach (var repeats in new[] { false, true })
+                {
+                    it.Use(new Material(page) { Shader = shader, Repeats = repeats });
+                    it.Quad(new Rect(0, 0, 1, 1), DrawList.WholeTexture, Color.White);
+                }
+        });
+        Paint(list, picture, everything: true);
+        Wipe(Color.Black);
+    }
+
+    /// <param name="picture">Where in the window the screen's passes go.</param>
+    /// <param name="everything">Paints even what is hidden, as the fill test must.</param>
+    public void Paint(DrawList list, Rect picture, bool everything = false)
+    {
+        _occlusion.Cull(list, texture => everything ? null : _textures.Get(texture).Cells);
+        _quads.Fill(_occlusion.Vertices);
         Wipe(Color.Black);
         foreach (var pass in list.Passes)
-            Paint(pass, list.Batches.Slice(pass.FirstBatch, pass.Batches), picture);
+            Paint(pass, list.Batches.Slice(pass.FirstBatch, pass.Batches), _occlusion.Batches.Slice(pass.FirstBatch, pass.Batches), picture);
     }
 
     public void Dispose()
@@ -54,7 +79,8 @@ internal sealed class Painter : IDisposable
         return Rect.Between(min, Vector2.Max(min, Vector2.Min(area.Max, limit.Max)));
     }
 
-    private void Paint(in Pass pass, ReadOnlySpan<Batch> batches, Rect picture)
+    /// <param name="kept">Where each batch's quads lie once what is hidden has been left out.</param>
+    private void Paint(in Pass pass, ReadOnlySpan<Batch> batches, ReadOnlySpan<(int FirstQuad, int Quads)> kept, Rect picture)
     {
         // A texture keeps its top row first, so it is drawn upside down.
         var scale = new Vector2(2, pass.Target == null ? 2 : -2) / pass.View.Size;
@@ -68,12 +94,15 @@ internal sealed class Painter : IDisposable
         Confine(area);
         if (pass.Background is { } background)
             Wipe(background);
-        foreach (var batch in batches)
+        for (var i = 0; i < batches.Length; i++)
         {
+            var (batch, (firstQuad, quads)) = (batches[i], kept[i]);
+            if (quads == 0)
+                continue;
             Confine(batch.Clip is { } clip ? Within(clip.Transformed(toPixels), area) : area);
             _textures.Get(batch.Texture).Bind(batch.Material.Repeats);
             _programs[batch.Material.Shader].Use(batch.Material, new Vector4(pass.View.Center, scale.X, scale.Y));
-            _quads.Draw(batch.FirstQuad, batch.Quads);
+            _quads.Draw(firstQuad, quads);
         }
         Rlgl.DisableScissorTest();
         Rlgl.DisableFramebuffer();

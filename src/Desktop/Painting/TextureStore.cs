@@ -3,6 +3,7 @@ namespace Desktop;
 /// <summary>
 /// Keeps the scene's textures on the GPU. Baked ones are decoded in the background as soon as they are loaded,
 /// a few at a time to spare memory; one that is drawn before its turn is waited for, so no picture is ever missing.
+/// Their pixels are freed as soon as the GPU has its copy, so that a page of scenery never outlives its upload.
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
@@ -12,10 +13,9 @@ internal sealed class TextureStore : IDisposable
     private const int IdlePictures = 10 * Clock.FrameRate;
 
     private readonly Dictionary<Texture, GpuTexture> _ready = [];
-    private readonly Dictionary<Texture, Task<Pixels>> _decoding = [];
+    private readonly Dictionary<Texture, Task<Decoded>> _decoding = [];
     private readonly Queue<Texture> _waiting = [];
     private int _pictures;
-    private bool _leftGarbage;
 
     public TextureStore()
     {
@@ -41,8 +41,6 @@ internal sealed class TextureStore : IDisposable
         if (_decoding.Count > 0 && _decoding.FirstOrDefault(job => job.Value.IsCompleted).Key is { } decoded)
             Upload(decoded);
         StartDecoding();
-        if (_leftGarbage && _decoding.Count == 0)
-            SweepUp();
     }
 
     public void Dispose()
@@ -63,7 +61,8 @@ internal sealed class TextureStore : IDisposable
 
     private void Drop(Texture texture)
     {
-        _decoding.Remove(texture);
+        if (_decoding.Remove(texture, out var job))
+            Discard(job);
         if (_ready.Remove(texture, out var held))
             held.Dispose();
     }
@@ -72,41 +71,48 @@ internal sealed class TextureStore : IDisposable
     {
         while (_decoding.Count < DecodesAtOnce && _waiting.TryDequeue(out var texture))
             if (!_ready.ContainsKey(texture))
-                _decoding[texture] = Task.Run(texture.Decode);
+                _decoding[texture] = Task.Run(() => Decode(texture));
     }
 
     private GpuTexture Upload(Texture texture)
     {
-        _leftGarbage |= texture.IsBaked;
-        return _ready[texture] = texture.IsTarget ? new GpuTexture(texture.Width, texture.Height) : new GpuTexture(PixelsOf(texture));
-    }
-
-    private Pixels PixelsOf(Texture texture)
-    {
+        if (texture.IsTarget)
+            return _ready[texture] = new GpuTexture(texture.Width, texture.Height);
         try
         {
-            return _decoding.Remove(texture, out var job) ? job.GetAwaiter().GetResult() : texture.Decode();
+            if (!texture.IsBaked)
+                return _ready[texture] = new GpuTexture(texture.Decode());
+            var (pixels, cells) = _decoding.Remove(texture, out var job) ? job.GetAwaiter().GetResult() : Decode(texture);
+            using (pixels)
+                return _ready[texture] = new GpuTexture(pixels, cells);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             Log.Exception(failure);
-            return Pixels.Plain(1, 1, Color.Clear);
+            return _ready[texture] = new GpuTexture(Pixels.Plain(1, 1, Color.Clear));
         }
     }
 
-    // Decoded pages are huge, and a game that allocates nothing would never get round to collecting them. The collection runs
-    // beside the game: a blocking one that compacts them away stops every frame for a tenth of a second or more.
-    private void SweepUp()
+    private static unsafe Decoded Decode(Texture texture)
     {
-        _leftGarbage = false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        var pixels = texture.DecodeLoose()!;
+        var rgba = new ReadOnlySpan<byte>((void*)pixels.Start, pixels.Width * pixels.Height * 4);
+        return new Decoded(pixels, OpaqueCells.Of(rgba, pixels.Width, pixels.Height));
     }
+
+    // A decoding that is no longer wanted frees its pixels when it ends.
+    private static void Discard(Task<Decoded> job) =>
+        job.ContinueWith(static done => done.Result.Pixels.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    private readonly record struct Decoded(LoosePixels Pixels, OpaqueCells Cells);
 
     private void Empty()
     {
         foreach (var held in _ready.Values)
             held.Dispose();
         _ready.Clear();
+        foreach (var job in _decoding.Values)
+            Discard(job);
         _decoding.Clear();
         _waiting.Clear();
     }

@@ -21,8 +21,9 @@ public sealed class Playthrough : IDisposable
         Options = options;
         DataFolder = options.Data ?? NewFolder();
         _catalog = AssetCatalog.Find(fixtures ? "fixtures" : "game") ?? throw new RehearsalFailure("Nothing is baked yet; build first.");
+        // The player's own first steps are compiled too, or their first frames would be charged to the scene.
         if (options.Timing)
-            WarmUp.Begin().Wait();
+            WarmUp.Begin(typeof(Playthrough).Assembly).Wait();
         _window = options.Window || options.Stills != null ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
         TypeBook.Add(typeof(Playthrough).Assembly);
         Scenes.Entered += NoteSwitch;

@@ -5,7 +5,8 @@ public sealed class FruitRoute : Route
     public override string Summary =>
         "From New Game over the shore, the snow field and the grey wood, by the tree lamp into the lush forest: the long look " +
         "and the chapter's card, out of the cabin, and along its ground; the " +
-        "Shipastik planted and roared at, the seed, the sprout shaken for its fruit, and back to the worm for the eel.";
+        "Shipastik planted and roared at, the seed, the sprout shaken for its fruit, and back to the worm for the eel; up the " +
+        "hollow trunk, the guard stunned, under the big leaf through its holes and out, and down the trunk again.";
 
     public override void Play(Player player)
     {
@@ -21,5 +22,12 @@ public sealed class FruitRoute : Route
         player.TakeTheSeed();
         player.GrowTheFruit();
         player.FetchTheEel();
+        player.WalkTo(-11.9f);
+        player.UpTheTrunk();
+        player.WalkTo(1);
+        player.ShockTheGuard();
+        player.ThroughTheLeaf();
+        player.WalkTo(-9.5f);
+        player.DownTheTrunk();
     }
 }

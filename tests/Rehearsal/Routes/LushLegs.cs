@@ -21,6 +21,15 @@ public static class LushLegs
             player.Until(() => Math.Abs(FollowingCamera.Instance.ForceZoom - 1.5f) < 0.01f, 10);
         }
 
+        /// <summary>Aboard, the tree lamp leads to this very forest: the cabin only refuses.</summary>
+        public void RefuseTheTree()
+        {
+            player.Dial(Destination.Snow);
+            player.Dial(Destination.Tree);
+            player.Watch("ca_stay");
+            player.Expect(player.Aboard && Scenes.Current == "location7");
+        }
+
         /// <summary>Along the uneven ground from the cabin's hill to the Shipastik's bank, with his feet on it all the way.</summary>
         public void WalkTheForestFloor()
         {

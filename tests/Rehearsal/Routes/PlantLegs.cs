@@ -72,28 +72,27 @@ public static class PlantLegs
         public void FetchTheEel()
         {
             player.WalkTo(-30);
-            player.BoardCabin();
-            player.Unbroken(() =>
-            {
-                player.Dial(Destination.Tech);
-                player.Tap("ca_tech");
-            });
-            player.UntilScene("location6");
-            player.UntilInControl();
+            player.RideTo(Destination.Tech, "ca_tech", "location6");
             player.LeaveCabin(30);
             player.Watch("WormGiveFruitClickBubble");
             player.Watch("GetElectrugClickBubble");
             player.ExpectHeld(ItemTypes.Electrug);
             player.WalkTo(42);
+            player.RideTo(Destination.Tree, "ca_tree", "location7");
+            player.LeaveCabin(-30);
+        }
+
+        /// <summary>Aboard, the disks to a lamp's mode, its button, and out at the next stop with the cabin landed.</summary>
+        private void RideTo(Destination mode, string button, string scene)
+        {
             player.BoardCabin();
             player.Unbroken(() =>
             {
-                player.Dial(Destination.Tree);
-                player.Tap("ca_tree");
+                player.Dial(mode);
+                player.Tap(button);
             });
-            player.UntilScene("location7");
+            player.UntilScene(scene);
             player.UntilInControl();
-            player.LeaveCabin(-30);
         }
     }
 

@@ -56,5 +56,5 @@ public sealed record Pixels(int Width, int Height, byte[] Rgba)
         return png.ToArray();
     }
 
-    private static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

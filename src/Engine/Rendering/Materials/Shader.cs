@@ -3,17 +3,20 @@ namespace Engine;
 /// <summary>A way of colouring what is drawn. The stage knows only its name; the window has a program for each.</summary>
 public sealed class Shader : IWritten<Shader>
 {
-    public static readonly Shader Sprite = new("sprite");
+    public static readonly Shader Sprite = new("sprite", covers: true);
 
-    private Shader(string name) => Name = name;
+    private Shader(string name, bool covers = false) => (Name, Covers) = (name, covers);
 
     public static IReadOnlyList<Shader> All { get; } =
     [
-        Sprite, new("additive"), new("sepia"), new("sharp"), new("astral"),
-        new("tint"), new("hue"), new("light"), new("waves"), new("hole"),
+        Sprite, new("additive"), new("sepia", covers: true), new("sharp", covers: true), new("astral"),
+        new("tint"), new("hue", covers: true), new("light", covers: true), new("waves", covers: true), new("hole"),
     ];
 
     public string Name { get; }
+
+    /// <summary>Where the texture and the tint are opaque, so is what it paints, whatever its settings.</summary>
+    public bool Covers { get; }
 
     public static Shader Named(string name) => Find(name) ?? throw new ArgumentException($"There is no shader '{name}'.");
 

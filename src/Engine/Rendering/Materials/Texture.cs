@@ -13,6 +13,7 @@ public sealed class Texture : IAsset<Texture>
 
     private readonly Func<Pixels?>? _decode;
     private readonly Lazy<(int Width, int Height)> _size;
+    private AssetEntry? _entry;
 
     private Texture(string name, Func<(int, int)> size, Func<Pixels?>? decode) => (Name, _size, _decode) = (name, new(size), decode);
 
@@ -28,7 +29,7 @@ public sealed class Texture : IAsset<Texture>
     public bool IsTarget => _decode == null;
 
     public static Texture Read(AssetEntry entry) =>
-        new(entry.Name, () => PngSize(entry.ReadBytes()), () => Pixels.Decode(entry.ReadBytes())) { IsBaked = true };
+        new(entry.Name, () => PngSize((entry with { Length = PngHeadBytes }).ReadBytes()), () => Pixels.Decode(entry.ReadBytes())) { IsBaked = true, _entry = entry };
 
     public static Texture From(Pixels pixels, string name = "") => new(name, () => (pixels.Width, pixels.Height), () => pixels);
 
@@ -52,10 +53,18 @@ public sealed class Texture : IAsset<Texture>
     /// <summary>Slow for a baked texture, and safe on any thread.</summary>
     public Pixels Decode() => _decode?.Invoke() ?? throw new InvalidDataException($"The texture '{Name}' has no pixels to read.");
 
+    /// <summary>As <see cref="Decode"/>, into memory that whoever takes it must free; none for a texture that is not baked.</summary>
+    public LoosePixels? DecodeLoose() => _entry is { } entry
+        ? LoosePixels.Read(entry) ?? throw new InvalidDataException($"The texture '{Name}' is damaged.")
+        : null;
+
     public override string ToString() => Name;
 
     private static Color SoftSpot(Vector2 point) =>
         Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - (point * 2 - Vector2.One).LengthSquared()), 3));
+
+    // The signature, then the header's length, kind, width and height.
+    private const int PngHeadBytes = 24;
 
     private static (int, int) PngSize(byte[] png) => (BigEndian(png.AsSpan(16)), BigEndian(png.AsSpan(20)));
 

@@ -84,7 +84,8 @@ public sealed class GuardTests : IDisposable
         DazeHim();
         var spikes = Ziv.Instance.SpikesCount;
 
-        _player.Watch("CB_EatConfused");
+        _player.Tap("CB_EatConfused");
+        Assert.Equal("", _player.SeamsUntil(() => State("guardeat") && _player.Sight.WhyNotInControl() == null));
         Assert.Empty(Offered);
         Assert.DoesNotContain(Guard.Owner.Children, part => part.Active);
         Assert.Equal(spikes + 1, Ziv.Instance.SpikesCount);
@@ -108,7 +109,8 @@ public sealed class GuardTests : IDisposable
         UpToTheGuard(withEel: true);
         Assert.Equal(["CB_Shock", "CB_Speak"], Offered);
 
-        _player.Watch("CB_Shock");
+        _player.Tap("CB_Shock");
+        Assert.Equal("", _player.SeamsUntil(() => State("shock") && _player.Sight.WhyNotInControl() == null));
         Assert.Equal(["CB_EatShoked"], Offered);
         Assert.True(State("shock") && State("underleaf") && !State("guardeat"));
         Assert.True(InventoryController.Instance.HasItem(ItemTypes.Electrug));
@@ -123,7 +125,8 @@ public sealed class GuardTests : IDisposable
         Assert.Equal("shockloop", Guard.CurrentAnimation?.Owner.Name);
 
         var spikes = Ziv.Instance.SpikesCount;
-        _player.Watch("CB_EatShoked");
+        _player.Tap("CB_EatShoked");
+        Assert.Equal("", _player.SeamsUntil(() => State("guardeat") && _player.Sight.WhyNotInControl() == null));
         Assert.Empty(Offered);
         Assert.Equal(spikes + 1, Ziv.Instance.SpikesCount);
         Assert.Equal(0, WorldEvents.Instance.GetEvent(WorldEventsList.KILL_GUARD)!.IntData);
@@ -141,10 +144,34 @@ public sealed class GuardTests : IDisposable
         // Tapped now, the walk and the camera's move end a little after the daze, within the second before the roar returns.
         _player.Wait(3.6f);
         _player.Tap("CB_Shock");
-        _player.Until(() => !_player.Find<ClickBubble>("CB_EatConfused").Enabled && Globals.Instance.GameMode == Globals.GameModes.Cutscene, 5);
+        _player.Until(() => !_player.Find<ClickBubble>("CB_EatConfused").Enabled && _player.Find<ClickBubble>("CB_Shock").Enabled
+            && Globals.Instance.GameMode == Globals.GameModes.Cutscene, 5);
         _player.UntilInControl();
         _player.Wait(2);
 
         Assert.Equal(["CB_EatShoked"], Offered);
+    }
+
+    // The same while Ziv walks up to eat him: tapped from a little farther off, the daze ends on his way.
+    [Fact]
+    public void A_daze_that_runs_out_as_Ziv_walks_up_to_eat_him_brings_no_roar_bubble_back_over_the_eaten_guard()
+    {
+        UpToTheGuard();
+        _player.Watch("CB_Speak");
+        _player.Tap("CB_Roar");
+        _player.Until(() => Guard.CurrentAnimation?.Owner.Name == "confuse", 20);
+        var dazed = Clock.Frame;
+        _player.UntilInControl();
+        _player.WalkTo(-2);
+        _player.Frames(dazed + Clock.FramesIn(5.3f) - Clock.Frame);
+        _player.Tap("CB_EatConfused");
+
+        // He turns and sets off as the daze ends, and the eating begins within the second after.
+        _player.Until(() => !_player.Find<ClickBubble>("CB_EatConfused").Enabled && Globals.Instance.GameMode == Globals.GameModes.Game, 5);
+        _player.UntilInControl();
+        _player.Wait(2);
+
+        Assert.True(State("guardeat"));
+        Assert.Empty(Offered);
     }
 }

@@ -86,6 +86,44 @@ public sealed class LushAmbienceTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_finds_both_hives_open_and_the_tenant_out_and_ready_to_fly()
+    {
+        _player.WalkTo(32);
+        _player.Tap("MidHiveTap");
+        OnTheBough(6);
+        _player.Tap("TopHiveTap");
+        _player.Until(() => _player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active, 5);
+        _player.Wait(1);
+        SaveManager.Instance.Save();
+        _player.Relaunch();
+        // A relaunch puts the log back as the game has it.
+        Log.Enabled = true;
+        Log.Written -= Hear;
+        Log.Written += Hear;
+        _player.UntilInControl();
+
+        Assert.All(new[] { "MidHiveDoorL", "MidHiveDoorR", "TopHiveLid" }, door => Assert.Equal(0, Thing(door).LocalPosition.X));
+        Assert.True(_player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active);
+        _player.Tap("HiveKinTap");
+        Assert.True(Misc.IsFun27Flying);
+        _player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard("uley2"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Up_the_trunk_the_way_under_the_leaf_is_offered_exactly_when_the_guard_has_let_it_open(bool open)
+    {
+        SceneEventsManager.Instance.SetState("underleaf", open);
+        var (enter, zone) = (_player.Find<ClickBubble>("LeafEnterCB"), Thing("UnderLeafTapZone"));
+        (enter.Enabled, zone.Active) = (!open, !open);
+        _player.WalkTo(-11);
+        _player.UpTheTrunk();
+        Assert.Equal((open, open), (enter.Enabled, zone.Active));
+    }
+
+    [Fact]
     public void The_fly_sets_off_at_a_tap_and_stays_in_its_area_for_good_turning_to_face_its_way()
     {
         _player.WalkTo(35);
@@ -268,5 +306,50 @@ public sealed class LushAmbienceMrCapTests : IDisposable
         Assert.Equal(sips.Count, _heard.Count(it => it == "mrcap::l07_mrcap1"));
         // His sip is one second long, and then he idles again.
         Assert.InRange(longest, 28, 32);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_bugeyes_tap_areas_are_withdrawn_only_with_exactly_five_held(int held, bool stayOn)
+    {
+        _player.UntilInControl();
+        var misc = _player.Find<SO_loc7_Misc>("MiscCtrl");
+        for (var i = 0; i < held; i++)
+            InventoryController.Instance.Add(InventoryController.InventoryItem.ItemTypes.Bugeye);
+        misc.CheckBugeyes();
+        Assert.All(misc.BugeyesClickAreas, area => Assert.Equal(stayOn, area.Active));
+    }
+
+    [Fact]
+    public void The_checks_offer_the_hole_the_way_under_the_leaf_and_the_seed_from_the_flags_and_nothing_after_the_earthquake()
+    {
+        _player.UntilInControl();
+        var misc = _player.Find<SO_loc7_Misc>("MiscCtrl");
+        var (hole, enter, zone, plant, quest) = (misc.Hole15ClickBubble!, misc.EnterUnderleafCB!, misc.UnderleafTapZone!, misc.PlantSeedCB!, misc.QuestSeedCB!);
+
+        misc.EnableHole15();
+        misc.CheckSeed();
+        Assert.False(hole.Enabled);
+        Assert.Equal((false, true), (plant.Enabled, quest.Enabled));
+        SceneEventsManager.Instance.SetState("gusyadown", true);
+        misc.EnableHole15();
+        Assert.True(hole.Enabled);
+
+        foreach (var open in new[] { true, false, true })
+        {
+            SceneEventsManager.Instance.SetState("underleaf", open);
+            misc.CheckUnderleaf();
+            Assert.Equal((open, open), (enter.Enabled, zone.Active));
+        }
+
+        SceneEventsManager.Instance.SetState("shield", true);
+        SceneEventsManager.Instance.SetState("earthquake", true);
+        misc.CheckSeed();
+        Assert.Equal((false, true), (plant.Enabled, quest.Enabled));
+        SceneEventsManager.Instance.SetState("earthquake", false);
+        misc.CheckSeed();
+        Assert.Equal((true, false), (plant.Enabled, quest.Enabled));
     }
 }

@@ -31,6 +31,7 @@ public sealed class LushCabinTests : IDisposable
         Assert.Equal((Destination.Tree.Big, Destination.Tree.Small), (_player.Disks.BigDiskSpriteAstral.LocalAngle, _player.Disks.SmallDiskSpriteAstral.LocalAngle));
         Assert.Same(FollowingCamera.Instance.Owner, FollowingCamera.Instance.PursuitObject);
         Assert.Equal(1.5f, FollowingCamera.Instance.Zoom, 0.01f);
+        Assert.True(Vector2.Distance(new(-36.5f, -27.5f), FollowingCamera.Instance.Owner.Position.XY()) < 0.05f, _player.Sight.ToString());
         Assert.False(Thing("GroundFloor").Active);
         Assert.Equal((-46, 80), (Thing("LeftBorder").Position.X, Thing("RightBorder").Position.X));
         Assert.Equal("location7", Saves.LoadBranchWorldData(CS_loc7_Arrive.Card)!.LastLevel);
@@ -132,6 +133,17 @@ public sealed class LushCabinTests : IDisposable
     }
 
     [Fact]
+    public void With_the_space_lamp_won_boarding_offers_its_socket_and_leaving_withdraws_it()
+    {
+        Happened(WorldEventsList.HAS_SPACELAMP);
+        var socket = _player.Find<ClickBubble>("PlugSpaceLamp");
+        _player.LeaveCabin(-30);
+        Assert.False(socket.Enabled);
+        _player.BoardCabin();
+        Assert.True(socket.Enabled);
+    }
+
+    [Fact]
     public void Back_from_another_stop_the_cabin_comes_up_with_Ziv_aboard_and_the_card_stays_as_it_was()
     {
         var card = Saves.LoadBranchWorldData(CS_loc7_Arrive.Card)!.SpikesCount;
@@ -173,5 +185,8 @@ public sealed class LushCabinTests : IDisposable
         Assert.Equal(power, soil.Material!.Float("_Power"));
         Assert.Equal((1, 10), (soil.Material.Float("_Light"), soil.Material.Float("_Shift")));
         Assert.Equal((red, green, blue), (soil.Color.R, soil.Color.G, soil.Color.B));
+        // And the forest still sounds as it did.
+        Assert.Equal("7_loc", SoundManager.Instance.GetChannelClipName("mus"));
+        Assert.Equal("ForestWildA", SoundManager.Instance.GetChannelClipName("forest"));
     }
 }

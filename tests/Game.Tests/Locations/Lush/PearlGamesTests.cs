@@ -22,7 +22,9 @@ public sealed class PearlGamesTests : IDisposable
         _player.CollectTheBugeyes();
         Assert.Equal(3, InventoryController.Instance.ItemsCount(ItemTypes.Pearl));
 
-        // Up the hollow trunk to the bough (its passage is another thread's), where the spider trades and the Gusya wakes.
+        // Up the hollow trunk to the bough (its passage is another thread's), where the spider trades and the Gusya wakes,
+        // past the guard, stunned as the eel leaves him.
+        SceneEventsManager.Instance.SetState("underleaf", true);
         _player.ClimbOntoTheBough(2);
         _player.TradeTheEyes();
         _player.WakeTheGusya();

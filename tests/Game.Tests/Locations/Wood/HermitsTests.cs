@@ -247,7 +247,7 @@ public sealed class HermitsTests : IDisposable
     [Theory]
     [InlineData("location6", "TalkToHermits", 1280, 720)]
     [InlineData("location6_2", "CB_Quest", 1024, 768)]
-    public void Coming_up_to_the_hermits_the_view_frames_them_as_Ziv_stops_and_he_goes_no_further_than_their_boulder(
+    public void Coming_up_to_the_hermits_the_view_frames_them_as_Ziv_stops_and_goes_with_him_again_and_he_goes_no_further_than_their_boulder(
         string scene, string offer, int width, int height)
     {
         _player = new Player(scene, new Options { Size = (width, height) });
@@ -267,6 +267,15 @@ public sealed class HermitsTests : IDisposable
         _player.TapFloor(-66);
         _player.UntilInControl();
         Assert.InRange(_player.Sight.HeroX, -58.6f, Mark + 0.35f);
+
+        // Off east again, the view goes with him: it leaves him nowhere near the edge that he walked to.
+        for (var taps = 0; taps < 3; taps++)
+        {
+            _player.TapFloor(0);
+            _player.UntilInControl();
+        }
+        var seen = Camera.Main.WorldToScreen(Ziv.Instance.Owner.Position).X / width;
+        Assert.True(seen < .7f, $"after three taps east Ziv stands at x {_player.Sight.HeroX}, {seen:0.00} of the way across the view");
     }
 
     /// <summary>After a scene that zoomed in, the free view rests at 1.5 and sees the least of the band above Ziv.</summary>

@@ -7,7 +7,7 @@ namespace Game;
 /// </summary>
 public sealed class WestEndView : Component
 {
-    // The same lead as the free view's, so that the hand-over to this view and back does not jerk.
+    // The same lead as the following view's, so that the hand-over to this view and back does not jerk.
     private const float Lead = 5;
 
     /// <summary>Where the view rests with Ziv before the hermits.</summary>
@@ -33,7 +33,9 @@ public sealed class WestEndView : Component
             return;
         var mine = View.PursuitObject == Owner;
         var followsHero = View.PursuitObject == null || View.PursuitObject == hero.Owner;
-        var share = Maths.Clamp01((Start - hero.Owner.Position.X) / (Start - Full));
+        // On his way back east the view is his own again, or it would hold him at the edge of the picture.
+        var goingBack = hero.isMoving && hero.Facing > 0;
+        var share = goingBack ? 0 : Maths.Clamp01((Start - hero.Owner.Position.X) / (Start - Full));
         if (share <= 0)
         {
             if (mine)

@@ -71,10 +71,22 @@ public sealed class CS_loc7_Arrive : CabinArrivalScene
         SaveManager.Instance.MakeCard(Card);
     }
 
-    // The pan and the zoom take their own times: the forest shrinks away slowly behind the cabin.
+    // The pan and the zoom take their own times: the forest shrinks away slowly behind the cabin. The view is held on the
+    // cabin until the zoom is over, or the borders would push a view still wider than the cabin's end of the forest off it;
+    // but only while it is held there: once Ziv steps out, the view is his.
     private void CloseIn()
     {
-        View.Owner.MoveTo(new Vector3(CabinLook, View.Owner.Position.Z), 5).Eased(Ease.InOutQuad).On(this);
-        Tween.To(() => View.ForceZoom, zoom => View.ForceZoom = zoom, CabinZoom, 10).Eased(Ease.InOutQuad).On(this);
+        var cabin = new Vector3(CabinLook, View.Owner.Position.Z);
+        new Sequence()
+            .Then(Tween.To(() => View.Owner.Position, at => Hold(() => View.Owner.Position = at), cabin, 5).Eased(Ease.InOutQuad))
+            .Then(Tween.Value(0, 1, 5, _ => Hold(() => View.Owner.Position = cabin)))
+            .On(this);
+        Tween.To(() => View.ForceZoom, zoom => Hold(() => View.ForceZoom = zoom), CabinZoom, 10).Eased(Ease.InOutQuad).On(this);
+    }
+
+    private static void Hold(Action move)
+    {
+        if (View.PursuitObject == View.Owner)
+            move();
     }
 }

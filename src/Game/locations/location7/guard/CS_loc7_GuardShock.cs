@@ -12,6 +12,9 @@ public sealed class CS_loc7_GuardShock : GuardScene
         yield return GuardBegin();
         Bubbles.EnableRadio("CB_EatShoked");
         CS_loc7_GuardRoar.CancelRoarReturn();
+
+        // Shocked while dazed, he no longer counts the daze down.
+        Guard.ActivateAdditional("timer", false);
         Enable(LeafEnterClickBubble);
         TapZoneUnderLeaf.Active = true;
         yield return Guard.Play("shock", onStart: () =>

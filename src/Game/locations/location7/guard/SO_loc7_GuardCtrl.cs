@@ -10,7 +10,7 @@ public sealed class SO_loc7_GuardCtrl : StoryScript
     protected override void OnFirstFrame() => Run(Restore());
 
     /// <summary>The guard's bubbles for the state that the flags and the inventory tell.</summary>
-    public static string[] Offer()
+    private static string[] Offer()
     {
         if (State("guardeat"))
             return [];

@@ -78,7 +78,8 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
         RostokHandler.MoveLocalY(Wound, 0.15f).Eased(Ease.InOutQuad);
         RostokDragAreaPull.Deactivate();
         RostokDragAreaShake.Activate();
-        RostokAnims.PlayAdditional("namotka", hideAfterFinish: true, onComplete: () => RostokAnims.ActivateSprite("namotka_end", true));
+        RostokAnims.PlayAdditional(
+            "namotka", hideAfterFinish: true, onComplete: () => RostokAnims.ActivateSprite("namotka_end", true), onTrigger: SfxOfFrame);
     }
 
     public void OnDragShake(Drag gest)
@@ -128,9 +129,10 @@ public sealed class SO_loc7_RostokNamotka : SproutPuzzle
         fruit.MoveTo(FruitRest.WithZ(fruit.Position.Z), FallSeconds).Eased(Ease.OutBounce);
         fruit.TurnTo(FruitRestAngle, 0.4f);
         TakeFruitClickBubble.Enable();
-        FoolsChatter();
         if (FoolsShaking)
             FoolsCalm();
+        else
+            FoolsChatter();
         SetState("rostok");
     }
 

@@ -66,6 +66,10 @@ public sealed class SO_loc7_Misc : StoryScript
 
     public bool IsShaking => _shaking;
 
+    public bool IsFlyFlying => _flyFlying;
+
+    public bool IsFun27Flying => _fun27Flying;
+
     protected override void OnFirstFrame() => Run(Begin());
 
     private Steps Begin()
@@ -192,10 +196,6 @@ public sealed class SO_loc7_Misc : StoryScript
         Log.Info("LOCAL= Fun27 start fly");
         Run(Flight(Fun27t, Fun27Sprite, Fun27Borders, 3));
     }
-
-    public bool IsFlyFlying => _flyFlying;
-
-    public bool IsFun27Flying => _fun27Flying;
 
     private static Steps Flight(SceneObject flyer, Sprite sprite, Rect area, float delay)
     {
