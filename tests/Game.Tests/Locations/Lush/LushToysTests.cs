@@ -45,7 +45,7 @@ public sealed class LushToysTests : IDisposable
     {
         var toy = _player.Find<SO_loc7_Fun3>("Peepers");
         string[] cups = ["Peeper1", "Peeper2", "Peeper3"];
-        _player.WalkTo(53.2f);
+        _player.WalkTo(56);
         Assert.Equal(["idle", null, null], cups.Select(cup => Playing(Actor(cup))));
         Assert.Equal([true, false, false], cups.Select(cup => Area(cup + "CA").Active));
 
@@ -207,7 +207,7 @@ public sealed class LushToysTests : IDisposable
     {
         _player.WalkTo(31);
         _player.Tap("PuffballCA");
-        _player.WalkTo(53.2f);
+        _player.WalkTo(56);
         _player.Tap("Peeper1CA");
         _player.Until(() => !Area("Peeper1CA").Active && _player.Find<SO_loc7_Fun3>("Peepers").Spot != 0, 4);
         _player.Wait(2);
