@@ -222,15 +222,11 @@ public sealed class LushToysTests : IDisposable
         Assert.False(Actor("Puffball").GetAdditional("spent")!.Owner.Active);
     }
 
-    /// <summary>Up on the bough, as the passage through the hollow trunk would leave him.</summary>
+    /// <summary>Up through the hollow trunk, and along the bough.</summary>
     private void ClimbToTheBough(float x)
     {
-        _player.Sight.Named("GroundFloor").Single().Active = false;
-        _player.Sight.Named("UpperFloor").Single().Active = true;
-        Ziv.Instance.PlaceZiv(x, 1.25f, Directions.RIGHT);
-        FollowingCamera.Instance.CameraAct = CameraAction.Following;
-        var view = FollowingCamera.Instance.Owner;
-        _player.Until(() => Math.Abs(view.Position.Y - 1.25f) < 2 && Math.Abs(view.Position.X - x) < 4, 30);
-        _player.UntilInControl();
+        _player.WalkTo(-12);
+        _player.UpTheTrunk();
+        _player.WalkTo(x);
     }
 }
