@@ -28,7 +28,7 @@ public static class ToysLegs
         /// <summary>On the way to the Shipastik's bank: the peeper chased from one cup to another.</summary>
         public void ChaseThePeeper()
         {
-            player.WalkTo(53.2f);
+            player.WalkTo(56);
             var peepers = player.Find<SO_loc7_Fun3>("Peepers");
             player.Unbroken(() =>
             {

@@ -45,7 +45,7 @@ public sealed class LushToysTests : IDisposable
     {
         var toy = _player.Find<SO_loc7_Fun3>("Peepers");
         string[] cups = ["Peeper1", "Peeper2", "Peeper3"];
-        _player.WalkTo(53.2f);
+        _player.WalkTo(56);
         Assert.Equal(["idle", null, null], cups.Select(cup => Playing(Actor(cup))));
         Assert.Equal([true, false, false], cups.Select(cup => Area(cup + "CA").Active));
 
@@ -207,7 +207,7 @@ public sealed class LushToysTests : IDisposable
     {
         _player.WalkTo(31);
         _player.Tap("PuffballCA");
-        _player.WalkTo(53.2f);
+        _player.WalkTo(56);
         _player.Tap("Peeper1CA");
         _player.Until(() => !Area("Peeper1CA").Active && _player.Find<SO_loc7_Fun3>("Peepers").Spot != 0, 4);
         _player.Wait(2);
@@ -222,15 +222,11 @@ public sealed class LushToysTests : IDisposable
         Assert.False(Actor("Puffball").GetAdditional("spent")!.Owner.Active);
     }
 
-    /// <summary>Up on the bough, as the passage through the hollow trunk would leave him.</summary>
+    /// <summary>Up through the hollow trunk, and along the bough.</summary>
     private void ClimbToTheBough(float x)
     {
-        _player.Sight.Named("GroundFloor").Single().Active = false;
-        _player.Sight.Named("UpperFloor").Single().Active = true;
-        Ziv.Instance.PlaceZiv(x, 1.25f, Directions.RIGHT);
-        FollowingCamera.Instance.CameraAct = CameraAction.Following;
-        var view = FollowingCamera.Instance.Owner;
-        _player.Until(() => Math.Abs(view.Position.Y - 1.25f) < 2 && Math.Abs(view.Position.X - x) < 4, 30);
-        _player.UntilInControl();
+        _player.WalkTo(-12);
+        _player.UpTheTrunk();
+        _player.WalkTo(x);
     }
 }
