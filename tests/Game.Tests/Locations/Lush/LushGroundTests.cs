@@ -42,6 +42,21 @@ public sealed class LushGroundTests : IDisposable
         Assert.Equal(-0.58f, Ziv.Instance.Owner.Position.Y, 0.15f);
     }
 
+    /// <summary>Places where scenes put Ziv down: he must stand there, neither sinking nor dropping.</summary>
+    [Theory]
+    [InlineData(20.15f, -29.725f)]   // at the foot of Mr Cap's slide
+    [InlineData(-5.507f, -30.749f)]
+    [InlineData(19.444f, -29.368f)]
+    [InlineData(-0.88f, 1.3f)]       // before the guard
+    [InlineData(-0.062f, 1.17f)]
+    public void Where_scenes_put_Ziv_down_the_ground_is_there_to_take_him(float x, float y)
+    {
+        Ziv.Instance.PlaceZiv(x, y, Directions.LEFT);
+        _player.Wait(2);
+        Assert.Equal(y, Ziv.Instance.Owner.Position.Y, 0.12f);
+        Assert.Equal(x, Ziv.Instance.Owner.Position.X, 0.01f);
+    }
+
     [Fact]
     public void Past_the_guard_the_bough_stays_open_after_a_reload()
     {
