@@ -8,19 +8,21 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly uint _id;
+    private readonly Lazy<OpaqueCells?>? _cells;
     private bool? _repeats;
 
     public GpuTexture(Pixels pixels)
     {
         fixed (byte* start = pixels.Rgba)
             _id = Load(start, pixels.Width, pixels.Height);
-        Cells = OpaqueCells.Of(pixels);
+        // Made when first asked for: the fill test never asks, and most textures made at run time are small.
+        _cells = new Lazy<OpaqueCells?>(() => OpaqueCells.Of(pixels));
     }
 
     public GpuTexture(LoosePixels pixels, OpaqueCells cells)
     {
         _id = Load((void*)pixels.Start, pixels.Width, pixels.Height);
-        Cells = cells;
+        _cells = new Lazy<OpaqueCells?>(cells);
     }
 
     /// <summary>An empty one to draw into.</summary>
@@ -35,7 +37,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Framebuffer { get; }
 
     /// <summary>Where its pixels are opaque; none for one that is drawn into.</summary>
-    public OpaqueCells? Cells { get; }
+    public OpaqueCells? Cells => _cells?.Value;
 
     /// <summary>The number of the picture in which it was last drawn.</summary>
     public int LastUsed { get; set; }
