@@ -23,6 +23,8 @@ public static class PearlsStory
             if (evil)
                 player.EatTheStunnedGuard();
             player.DiveForTheGusyasPearl();
+            // Into the king's clearing from the left, with the fly in view before it is tapped.
+            player.WalkTo(-12);
             player.BurstTheFly();
             player.CatchTheMoth();
             player.PullThePlant();
