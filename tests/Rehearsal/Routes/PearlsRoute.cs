@@ -72,7 +72,7 @@ public static class PearlsStory
             player.Unbroken(() =>
             {
                 player.Dial(Destination.Tech);
-                player.Tap("ca_tech");
+                player.Tap("ca_tech2");
             });
             player.UntilScene("location6_2");
             player.LandInWood();
