@@ -122,4 +122,23 @@ public sealed class WoodTripTests
         Assert.Equal(5, SaveManager.Instance.LoadBranchWorldData(SaveManager.BRANCH_AUTO)!.SpikesCount);
         Assert.Equal(0, SaveManager.Instance.LoadBranchWorldData(CS_loc6_2_Arrive.Card)!.SpikesCount);
     }
+
+    [Fact]
+    public void The_rainy_woods_card_loads_aboard_and_plays_on_to_the_ground()
+    {
+        using var player = new Player("location6_2");
+        player.LandInWood();
+        player.Until(() => SaveManager.Instance.HasSaveBranch(CS_loc6_2_Arrive.Card), 3);
+        player.LeaveCabin(30);
+
+        player.Game.Launch(ZivGame.FirstScene);
+        player.LoadCard(CS_loc6_2_Arrive.Card);
+        player.UntilScene("location6_2");
+        player.UntilInControl();
+        Assert.True(player.Aboard);
+        Assert.Same(FollowingCamera.Instance.Owner, FollowingCamera.Instance.PursuitObject);
+        player.LeaveCabin(30);
+        Assert.Equal(30, player.Sight.HeroX, 0.5f);
+        Assert.Equal("location6_2", SaveManager.Instance.ContinueLevel);
+    }
 }
