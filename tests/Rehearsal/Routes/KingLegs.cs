@@ -22,6 +22,26 @@ public static class KingLegs
             player.Expect(player.Aboard && Scenes.Current == "location7_2");
         }
 
+        /// <summary>
+        /// Ziv with what the story would have given him by now, saved aboard and come back to, as a later visit would: the
+        /// king's mood is settled at load.
+        /// </summary>
+        public void ComeToTheKingWith(int spikes, params ItemTypes[] items)
+        {
+            player.Unbroken(() =>
+            {
+                InventoryController.Instance.Enabled = true;
+                Ziv.Instance.SpikesCount = spikes;
+                foreach (var item in items)
+                    InventoryController.Instance.Add(item, playAnim: false);
+                SaveManager.Instance.Save();
+                player.Wait(0.5f);
+            });
+            player.Relaunch();
+            player.UntilInControl();
+            player.Expect(player.Aboard && Scenes.Current == "location7_2");
+        }
+
         /// <summary>Out of the cabin and up to the king, who offers what Ziv's pockets allow.</summary>
         public void GoUpToTheKing()
         {

@@ -20,17 +20,7 @@ public sealed class KingTests : IDisposable
 
     private Vector3 Box => Things.GetSprite("box")!.Owner.LocalPosition;
 
-    /// <summary>Gives Ziv what the story would have, saves it aboard, and comes back to it, as a later visit would.</summary>
-    private void Arrive(int spikes, params ItemTypes[] items)
-    {
-        Ziv.Instance.SpikesCount = spikes;
-        foreach (var item in items)
-            InventoryController.Instance.Add(item, playAnim: false);
-        SaveManager.Instance.Save();
-        _player.Wait(0.5f);
-        _player.Relaunch();
-        _player.UntilInControl();
-    }
+    private void Arrive(int spikes, params ItemTypes[] items) => _player.ComeToTheKingWith(spikes, items);
 
     [Fact]
     public void Ziv_lands_in_the_green_aboard_and_the_tree_lamp_here_only_refuses()
