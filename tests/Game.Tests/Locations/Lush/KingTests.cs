@@ -39,6 +39,21 @@ public sealed class KingTests : IDisposable
     }
 
     [Fact]
+    public void Each_close_of_astral_view_puts_the_green_back_on_the_world()
+    {
+        var soil = _player.Find<Sprite>("Soil");
+        Assert.Equal(Enter_Location7.Sickly, soil.Color);
+        _player.LeaveCabin(-30);
+        for (var i = 0; i < 2; i++)
+        {
+            AstralController.Instance.SetWorldColor(Color.White);
+            _player.OpenAstral();
+            _player.CloseAstral();
+            Assert.Equal(Enter_Location7.Sickly, soil.Color);
+        }
+    }
+
+    [Fact]
     public void The_party_lamp_takes_Ziv_back_to_the_shore()
     {
         _player.LeaveCabin(-30);
