@@ -60,6 +60,10 @@ public sealed class RouteTests
         "opening --monkey 300",
         "yard",
         "yard --monkey 300",
+        "king --reload",
+        "king --monkey 300",
+        "king-evil --reload",
+        "king-evil --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

@@ -98,17 +98,8 @@ public sealed class LushCabinTests : IDisposable
         _player.LeaveCabin(-30);
         _player.BoardCabin();
 
-        // The forest's second scene is not there yet: the game goes back to the main menu, and the save still continues here.
-        if (destination == "location7_2")
-            _player.Game.Errors.Expect($"ENGINE= Unknown scene::{destination}");
         _player.Dial(dial);
         _player.Tap(area);
-        if (destination == "location7_2")
-        {
-            _player.UntilScene("MainMenu");
-            Assert.Equal("location7", Saves.ContinueLevel);
-            return;
-        }
         _player.UntilScene(destination);
         _player.UntilInControl();
         Assert.True(_player.Aboard);

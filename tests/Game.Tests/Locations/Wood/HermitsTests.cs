@@ -231,17 +231,16 @@ public sealed class HermitsTests : IDisposable
         Assert.True(Hint(SO_loc6_2_HandHints.HandAboard).Waiting);
         _player.TakeIdea("HandToTreeHint");
 
-        // Aboard and off to the king, which is not there yet: the game goes back to the menu.
+        // Aboard and off to the king.
         foreach (var lamps in new[] { "LampsPhiz", "LampsAstral" })
             _player.Find<MultiObjectAnimation>(lamps).ActivateSprite("tree", true);
         _player.WalkTo(44);
         _player.BoardCabin();
-        _player.Game.Errors.Expect("ENGINE= Unknown scene::location7_2");
         _player.Dial(Destination.Tree);
         _player.Tap("ca_tree2");
         _player.Until(() => Hint(SO_loc6_2_HandHints.HandAboard).Disabled, 5);
         Assert.Equal(HelpManager.NoHint, Hints.CurrentTag);
-        _player.UntilScene("MainMenu");
+        _player.UntilScene("location7_2");
     }
 
     [Theory]

@@ -43,17 +43,8 @@ public sealed class WoodTripTests
         player.LeaveCabin(42);
         player.BoardCabin();
 
-        // The forest's second scene is not there yet: the game goes back to the main menu, and the save still continues here.
-        if (destination == "location7_2")
-            player.Game.Errors.Expect($"ENGINE= Unknown scene::{destination}");
         player.Dial(dial);
         player.Tap(area);
-        if (destination == "location7_2")
-        {
-            player.UntilScene("MainMenu");
-            Assert.Equal(wood, SaveManager.Instance.ContinueLevel);
-            return;
-        }
         player.UntilScene(destination);
         player.UntilInControl();
         Assert.True(player.Aboard);
