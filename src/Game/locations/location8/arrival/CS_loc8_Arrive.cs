@@ -52,6 +52,7 @@ public sealed class CS_loc8_Arrive : CutsceneBase
 
         Elevator.ActivateSprite("open", false);
         Sfx("lelevator_sound_03_eyeblink_big");
+        Eye1.Owner.Active = true;
         yield return Eye1.LookOut();
         BorderBottom.MoveToY(BottomSoft);
         BorderBottomTough.MoveToY(BottomHard);
