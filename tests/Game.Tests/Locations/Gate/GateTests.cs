@@ -43,7 +43,7 @@ public sealed class GateTests
         return player;
     }
 
-    [Fact(Skip = "The gatekeeper does not yet halt the hero at the gate: the watch is to be found and mended first.")]
+    [Fact]
     public void The_search_empties_the_pockets_and_the_gatekeeper_lets_the_hero_by_for_good()
     {
         using var player = Landing();
@@ -55,7 +55,7 @@ public sealed class GateTests
         player.Until(() => State("outside"));
         player.WalkTo(-10.2f, tolerance: .5f);
         player.Until(() => player.Find<ClickBubble>("SearchMe").Enabled);
-        Assert.True(player.Find<SceneObject>("RedLight").Active);
+        Assert.True(player.Find<Sprite>("RedLight").Owner.Active);
 
         player.Watch("SearchMe");
         Assert.Empty(Inventory.Items);
@@ -64,7 +64,7 @@ public sealed class GateTests
 
         // Let through in the same visit: the lights go dark at the line, and he is not halted again.
         player.WalkTo(20);
-        Assert.False(player.Find<SceneObject>("RedLight").Active);
+        Assert.False(player.Find<Sprite>("RedLight").Owner.Active);
         Assert.False(player.Find<ClickBubble>("SearchMe").Enabled);
 
         player.Relaunch();
