@@ -11,6 +11,7 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
     public SceneObject[] ActivateObjects = [], DeactivateObjects = [];
     public required SO_loc8_Controller ControllerCtrl;
     public required ClickBubble ItemsOutCB;
+    public required SO_loc8_Line Line;
 
     /// <summary>Where each item rises from the hero's mouth, and the satchel's flap in front of it.</summary>
     public required SceneObject Anchor, Mask;
@@ -62,6 +63,7 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
         SetState("pass");
         // The flag alone only counts from the next load: the gatekeeper must know at once, or he halts the hero again.
         ControllerCtrl.PassZiv();
+        Line.WaitForZiv();
         yield return End();
         SaveManager.Instance.Save();
     }
