@@ -72,4 +72,73 @@ public sealed class GateTests
         player.WalkTo(30);
         Assert.False(player.Find<ClickBubble>("SearchMe").Enabled);
     }
+
+    /// <summary>Landed with these killings, out of the cabin, and searched.</summary>
+    private static Player Searched(params int[] kills)
+    {
+        var player = Landing();
+        player.Until(() => Globals.Instance.AllLoaded);
+        foreach (var kill in kills)
+            WorldEvents.Instance.AddKill(kill);
+        player.UntilInControl();
+        player.TapFloor(-25);
+        player.Until(() => State("outside"));
+        player.WalkTo(-10.2f, tolerance: .5f);
+        player.Until(() => player.Find<ClickBubble>("SearchMe").Enabled);
+        player.Watch("SearchMe");
+        return player;
+    }
+
+    [Fact]
+    public void The_line_stands_and_is_judged_in_the_order_of_the_killings()
+    {
+        using var player = Searched(WorldEventsList.KILL_MRCAP, WorldEventsList.KILL_GUARD, WorldEventsList.KILL_KING);
+        var line = player.Find<SO_loc8_Line>("Line");
+        Assert.Equal(["MrCap", "Guard", "King"], line.Line.Select(actor => actor!.Owner.Name));
+        Assert.Equal([0, 1, 2], WorldEvents.Instance.GetEventsByTag(WorldEvents.KillTag).Select(kill => kill.IntData));
+        Assert.Equal("Slot3", line.LastFreePlace!.Name);
+
+        player.WalkTo(line.LastFreePlace.Position.X);
+        var (cap, guard, king) = (line.Line[0]!.Owner, line.Line[1]!.Owner, line.Line[2]!.Owner);
+        player.Until(() => cap.Position.X > 65);
+        Assert.Equal(60.4f, guard.Position.X, .05f);
+        // Saved: Mr Cap rises; the guard, damned, is next, once he has moved up to the front.
+        player.Until(() => cap.Position.Y > -20);
+        player.Until(() => guard.Position.X > 65, seconds: 200);
+        Assert.Equal(60.4f, king.Position.X, .05f);
+        player.Until(() => player.Find<ClickBubble>("AuraCB").Enabled, seconds: 300);
+        Assert.DoesNotContain(line.Line, actor => actor!.CurrentAnimation is { Owner.Active: true });
+    }
+
+    [Fact]
+    public void With_no_spikes_the_amulet_lights_and_haven_ends_the_game()
+    {
+        using var player = Searched();
+        player.WalkTo(63);
+        player.Until(() => player.Find<ClickBubble>("AuraCB").Enabled);
+        Ziv.Instance.SpikesCount = 0;
+        player.Watch("AuraCB");
+        Assert.True(Inventory.Amulet1on.Owner.Active);
+        Assert.False(Inventory.Amulet1.Owner.Active);
+        Assert.False(Ziv.Instance.isActive);
+
+        player.Tap("FinishCB");
+        player.UntilScene("Finish");
+        Assert.True(Preferences.Has(Depo.FinishGameMark));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(13)]
+    public void With_any_spike_the_portal_takes_the_hero_back_to_the_start_of_the_world(int spikes)
+    {
+        using var player = Searched(WorldEventsList.KILL_SHAMAN);
+        player.WalkTo(60.4f);
+        player.Until(() => player.Find<ClickBubble>("AuraCB").Enabled, seconds: 200);
+        Ziv.Instance.SpikesCount = spikes;
+        player.WalkTo(66);
+        player.Tap("AuraCB");
+        player.UntilScene("location2_2");
+        Assert.False(Preferences.Has(Depo.FinishGameMark));
+    }
 }
