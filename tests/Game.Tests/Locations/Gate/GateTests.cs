@@ -125,6 +125,10 @@ public sealed class GateTests
         player.Tap("FinishCB");
         player.UntilScene("Finish");
         Assert.True(Preferences.Has(Depo.FinishGameMark));
+        // The finish and the credits roll, and the menu offers a new game, not a return to the gate.
+        player.UntilScene("MainMenu");
+        player.Until(() => player.Find<MainMenuStart>("Start").ButtonNewGame.Active);
+        Assert.False(player.Find<MainMenuStart>("Start").ButtonContinue.Active);
     }
 
     [Theory]
