@@ -71,20 +71,13 @@ public static class ShoreReturn
             player.Expect(player.Find<ClickBubble>("PlugSpaceLamp").Enabled);
         }
 
-        /// <summary>
-        /// The space lamp in, and off. There is no location 8 yet: the departure ends at the main menu, and Continue finds the
-        /// cabin as it was left.
-        /// </summary>
+        /// <summary>The space lamp in, and off: the flight lands at the gate of judgement with Ziv aboard.</summary>
         public void OffIntoSpace()
         {
-            player.Game.Errors.Expect("location8");
             player.Tap("PlugSpaceLamp");
-            player.UntilScene("MainMenu");
-            player.Expect(player.Game.Errors.Claimed.Any(line => line.Contains("location8")));
-            player.Continue();
-            player.UntilInControl();
-            player.Expect(Scenes.Current == "location4" && WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP));
-            player.Expect(Story.State("inside") && player.Disks.Enabled);
+            player.UntilScene("location8");
+            player.Landed();
+            player.Expect(WorldEvents.Instance.Happened(WorldEventsList.HAS_SPACELAMP) && Story.State("inside"));
         }
     }
 }
