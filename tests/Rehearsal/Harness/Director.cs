@@ -50,6 +50,12 @@ public static class Director
 
         if (game.Options.Reload)
             output.WriteLine($"reloaded {player.Reloads} times");
+        if (player.Cards is { } cards)
+        {
+            output.WriteLine($"played on from cards [{string.Join(", ", cards.Played)}]");
+            if (cards.Complaint() is { } complaint)
+                throw new RehearsalFailure(complaint);
+        }
         if (game.Options.Monkey > 0)
             output.WriteLine($"the monkey played from {saves.Count} saves");
 
