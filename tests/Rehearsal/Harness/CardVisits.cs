@@ -9,7 +9,14 @@ internal sealed class CardVisits : Interlude
     private readonly List<string> _faults = [];
     private (int Card, Moment Made)? _due;
 
-    public CardVisits(Player player) : base(player) => player.Game.CardMade += Note;
+    private readonly bool _fromTheStart;
+
+    /// <param name="fromTheStart">The story began at New Game, so each card must follow all those before it.</param>
+    public CardVisits(Player player, bool fromTheStart) : base(player)
+    {
+        _fromTheStart = fromTheStart;
+        player.Game.CardMade += Note;
+    }
 
     /// <summary>The cards taken, in the order in which they were made.</summary>
     public List<int> Played { get; } = [];
@@ -50,7 +57,7 @@ internal sealed class CardVisits : Interlude
     private void Note(int card)
     {
         var missing = Enumerable.Range(1, card - 1).Where(earlier => !SaveManager.Instance.HasSaveBranch(earlier)).ToList();
-        if (missing.Count > 0)
+        if (_fromTheStart && missing.Count > 0)
             _faults.Add($"card {card} was made, but not card {string.Join(", ", missing)} before it");
         _due = (card, Moment.Now());
         Expect();

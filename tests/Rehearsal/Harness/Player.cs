@@ -25,7 +25,7 @@ public sealed partial class Player : IDisposable
         Game = new Playthrough(options ?? new Options(), fixtures);
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
-        _cards = Game.Options.Cards ? new CardVisits(this) : null;
+        _cards = Game.Options.Cards ? new CardVisits(this, fromTheStart: scene == ZivGame.FirstScene) : null;
         _interludes = [.. new Interlude?[] { _reloader, _cards }.OfType<Interlude>()];
         _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out, Game.Options.Stills != null ? _photographer.AtSeam : null) : null;
         if (_seams != null)
