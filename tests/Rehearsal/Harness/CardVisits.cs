@@ -7,9 +7,8 @@ namespace Rehearsal;
 internal sealed class CardVisits : Interlude
 {
     private readonly List<string> _faults = [];
-    private (int Card, Moment Made)? _due;
-
     private readonly bool _fromTheStart;
+    private (int Card, Moment Made)? _due;
 
     /// <param name="fromTheStart">The story began at New Game, so each card must follow all those before it.</param>
     public CardVisits(Player player, bool fromTheStart) : base(player)
@@ -43,10 +42,10 @@ internal sealed class CardVisits : Interlude
             Console.WriteLine($"card {card} opens as it was made: {made}");
     }
 
-    protected override void Passed()
+    protected override void Passed(string why)
     {
         if (_due is { Card: var card })
-            _faults.Add($"card {card} was made, and the player did something else before it could be taken (at '{Player.Step}')");
+            _faults.Add($"card {card} could not be taken: {why} (at '{Player.Step}')");
         _due = null;
     }
 
@@ -59,13 +58,15 @@ internal sealed class CardVisits : Interlude
         var missing = Enumerable.Range(1, card - 1).Where(earlier => !SaveManager.Instance.HasSaveBranch(earlier)).ToList();
         if (_fromTheStart && missing.Count > 0)
             _faults.Add($"card {card} was made, but not card {string.Join(", ", missing)} before it");
+        if (_due != null)
+            Passed($"card {card} came straight after it");
         _due = (card, Moment.Now());
         Expect();
     }
 }
 
 /// <summary>What a card holds that a player would miss if it came back otherwise.</summary>
-internal sealed record Moment(string Scene, Vector2 Place, string Items, int Spikes, string Music, string Loops)
+internal sealed record Moment(string Scene, Vector2 Place, Directions Facing, string Items, int Spikes, string Music, string Loops)
 {
     private const float Near = 0.05f;
 
@@ -75,6 +76,7 @@ internal sealed record Moment(string Scene, Vector2 Place, string Items, int Spi
         return new(
             Scenes.Current,
             Ziv.Instance.Owner.Position.XY(),
+            Ziv.Instance.Direction,
             string.Join(", ", InventoryController.Instance.GetItems()),
             Ziv.Instance.SpikesCount,
             voices.GetValueOrDefault(SoundManager.MusicChannel) is { IsPlaying: true, Clip: { } score } ? score.Name : "none",
@@ -87,6 +89,7 @@ internal sealed record Moment(string Scene, Vector2 Place, string Items, int Spi
     {
         ("scene", Scene, now.Scene, Scene == now.Scene),
         ("place", $"{Place:0.00}", $"{now.Place:0.00}", Vector2.Distance(Place, now.Place) < Near),
+        ("facing", Facing, now.Facing, Facing == now.Facing),
         ("items", $"[{Items}]", $"[{now.Items}]", Items == now.Items),
         ("spikes", Spikes, now.Spikes, Spikes == now.Spikes),
         ("music", Music, now.Music, Music == now.Music),

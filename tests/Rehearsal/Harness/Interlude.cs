@@ -24,7 +24,7 @@ internal abstract class Interlude
     public void Forget()
     {
         if (_framesLeft > 0)
-            Passed();
+            Passed("the player acted first");
         _framesLeft = 0;
     }
 
@@ -44,7 +44,7 @@ internal abstract class Interlude
         if (_calm < CalmFrames)
         {
             if (_framesLeft == 0)
-                Passed();
+                Passed("the player was not in control within 2 s");
             return false;
         }
 
@@ -58,13 +58,13 @@ internal abstract class Interlude
     {
         (_framesLeft, _calm) = (_holds > 0 || Input.IsPressed ? 0 : FramesToRegainControl, 0);
         if (_framesLeft == 0)
-            Passed();
+            Passed(_holds > 0 ? "it came during steps held unbroken" : "the pointer was down");
     }
 
     protected abstract void Play();
 
     /// <summary>The moment went by without the interlude.</summary>
-    protected virtual void Passed()
+    protected virtual void Passed(string why)
     {
     }
 

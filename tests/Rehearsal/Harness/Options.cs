@@ -10,7 +10,7 @@ public sealed record Options
             --reload                     start the game afresh after each save that leaves the player in control
             --cards                      as each chapter card is made: Exit through the in-game menu, start the game
                                          again, open that card from the main menu's chapter list, check that it opens as
-                                         it was made (scene, place, items, spikes, music and loops) and go on from there
+                                         it was made (scene, place, facing, items, spikes, music, loops) and go on from there
             --monkey N                   from each of the route's saves, N random taps and drags
             --window                     draw every frame
             --size WxH                   the window's size (1280x720)
