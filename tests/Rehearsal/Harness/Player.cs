@@ -26,7 +26,10 @@ public sealed partial class Player : IDisposable
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
         _cards = Game.Options.Cards ? new CardVisits(this, fromTheStart: scene == ZivGame.FirstScene) : null;
-        _interludes = [.. new Interlude?[] { _reloader, _cards }.OfType<Interlude>()];
+        _interludes = [.. new Interlude?[] { _cards, _reloader }.OfType<Interlude>()];
+        // Taking a card starts the game afresh too, and stands in for the reload that the save before it would bring.
+        if (_cards != null && _reloader != null)
+            Game.CardMade += _ => _reloader.Forget();
         _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out, Game.Options.Stills != null ? _photographer.AtSeam : null) : null;
         if (_seams != null)
             Game.Launched += _seams.Forget;
