@@ -36,6 +36,9 @@ public static class Director
         if (game.Options.Monkey > 0)
             game.Saved += Keep;
         route.Play(player);
+        // A card made in the route's last moments is taken all the same.
+        if (player.Cards is { IsDue: true } last)
+            player.Until(() => !last.IsDue, 3);
         game.Saved -= Keep;
 
         foreach (var (index, save) in saves.Index())

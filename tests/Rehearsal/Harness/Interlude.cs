@@ -18,6 +18,9 @@ internal abstract class Interlude
 
     public int Count { get; private set; }
 
+    /// <summary>A save has come, and the interlude waits for the player to be calm.</summary>
+    public bool IsDue => _framesLeft > 0;
+
     protected Player Player { get; }
 
     /// <summary>The player has done something since the save, which the interlude would undo.</summary>
