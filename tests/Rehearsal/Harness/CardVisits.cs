@@ -61,7 +61,7 @@ internal sealed class CardVisits : Interlude
         if (_due != null)
             Passed($"card {card} came straight after it");
         _due = (card, Moment.Now());
-        Expect();
+        WaitForCalm();
     }
 }
 
