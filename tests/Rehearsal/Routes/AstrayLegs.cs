@@ -36,6 +36,23 @@ public static class AstrayLegs
             player.Expect(player.Aboard);
         }
 
+        /// <summary>
+        /// Aboard with the energon and without the Hand: the tree lamp goes back to the lush forest, where nobody takes the energon,
+        /// and never on to the king. He is left aboard there.
+        /// </summary>
+        public void NoKingWithoutTheHand()
+        {
+            player.Unbroken(() =>
+            {
+                player.Dial(Destination.Tree);
+                player.Expect(!player.Thing("ca_tree2").Active, "no start area for the king");
+                player.Tap("ca_tree");
+            });
+            player.UntilScene("location7");
+            player.UntilInControl();
+            player.Expect(player.Aboard && InventoryController.Instance.HasItem(ItemTypes.Energon));
+        }
+
         /// <summary>From the shore, up the palm to the house and the shaman, who will not deal with a spiky, unarmed Ziv.</summary>
         public void RefusedByTheShaman()
         {
