@@ -67,6 +67,10 @@ public sealed class RouteTests
         "king --monkey 300",
         "king-evil --reload",
         "king-evil --monkey 300",
+        "long-way-round",
+        "long-way-round --reload",
+        "scared-king",
+        "scared-king --reload",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
