@@ -35,11 +35,11 @@ public sealed class StrandingTests
     }
 
     /// <summary>
-    /// The fish bursts its lamp, so there is only one. Left lying in the cabin from the giant's stop, and flown past the shore
-    /// to the snow, it is not aboard there; it waits at the shore, where the cabin found it, for Ziv to come back for it.
+    /// The fish bursts its lamp, so there is only one, and the snow's cave needs it. Left lying in the cabin at the giant's stop
+    /// and flown past the shore, it is still aboard at the snow; taken there, the shore does not offer it again.
     /// </summary>
     [Fact]
-    public void A_fish_left_lying_in_the_cabin_waits_at_the_shore_for_a_Ziv_who_flew_on_without_it()
+    public void A_fish_left_lying_in_the_cabin_flies_on_with_it_until_it_is_taken()
     {
         using var player = new Player("location3");
         player.LandOnGiant();
@@ -66,10 +66,14 @@ public sealed class StrandingTests
         player.LeaveForTheSnow();
         player.UntilScene("location5");
         player.UntilInControl();
-        Assert.False(player.Find<ClickBubble>("GetFishClickBubble").Enabled);
         Assert.False(player.DiskReader.HasLamp(Destination.Fish.Lamp));
-        Assert.False(Inventory.HasItem(ItemTypes.Fish));
+        Assert.True(FishLies(player));
+        player.Watch("GetFishClickBubble");
+        player.UntilPanelRests();
+        Assert.Equal(1, Inventory.ItemsCount(ItemTypes.Fish));
+        Assert.False(FishLies(player));
 
+        // The shore saved its bubble on; the cabin's return there finds the fish gone.
         player.Unbroken(() =>
         {
             player.Dial(Destination.Party);
@@ -77,14 +81,16 @@ public sealed class StrandingTests
         });
         player.UntilScene("location4");
         player.UntilInControl();
-        player.Watch("GetFishClickBubble");
-        player.UntilPanelRests();
-        Assert.True(Inventory.HasItem(ItemTypes.Fish));
-        Assert.True(WorldEvents.Instance.GetEvent(WorldEventsList.DROP_FISH) is { BoolData: true });
+        Assert.False(FishLies(player));
+        Assert.Equal(1, Inventory.ItemsCount(ItemTypes.Fish));
+    }
 
-        player.LeaveForTheSnow();
-        player.UntilScene("location5");
-        player.UntilInControl();
-        Assert.True(player.Aboard && Inventory.HasItem(ItemTypes.Fish));
+    /// <summary>Its bubble is on and the fish shows in the cabin.</summary>
+    private static bool FishLies(Player player)
+    {
+        var bubble = player.Find<ClickBubble>("GetFishClickBubble").Enabled;
+        var shown = player.Find<MultiObjectAnimation>("Cabin").GetAdditional("fish")?.Owner.Active == true;
+        Assert.Equal(bubble, shown);
+        return bubble;
     }
 }
