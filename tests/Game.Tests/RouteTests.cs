@@ -67,6 +67,9 @@ public sealed class RouteTests
         "king --monkey 300",
         "king-evil --reload",
         "king-evil --monkey 300",
+        "bad-ending",
+        "bad-ending --reload",
+        "bad-ending --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
