@@ -59,6 +59,17 @@ public sealed class BadEndingRoute : Route
         var faces = line.AnimAndEvents.ToDictionary(pair => pair.Anim, pair => pair.EventName);
         player.Expect(line.Line.Select(actor => actor == null ? 0 : faces[actor]).SequenceEqual(Ledger.Select(entry => entry.Kill)),
             "the line to stand in the order of the killings");
+        // Each steps up to the aura for his verdict when his turn comes.
+        var judged = new List<int>();
+        var verdict = line.VerdictPoint.Position.X - .1f;
+        player.WalkTo(line.LastFreePlace!.Position.X);
+        player.Until(() =>
+        {
+            judged.AddRange(line.Line.OfType<MultiObjectAnimation>()
+                .Where(actor => actor.Owner.Position.X > verdict && !judged.Contains(faces[actor])).Select(actor => faces[actor]));
+            return line.AuraCB.Enabled;
+        }, seconds: 60 + 40 * Ledger.Length);
+        player.Expect(judged.SequenceEqual(Ledger.Select(entry => entry.Kill)), $"all nine judged in turn, not {string.Join(", ", judged)}");
         player.JudgedLine();
         player.BadEnding();
 
