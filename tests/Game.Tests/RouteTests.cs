@@ -72,6 +72,9 @@ public sealed class RouteTests
         "long-way-round --reload",
         "scared-king",
         "scared-king --reload",
+        "bad-ending",
+        "bad-ending --reload",
+        "bad-ending --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

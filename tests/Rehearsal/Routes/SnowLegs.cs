@@ -87,13 +87,19 @@ public static class SnowLegs
             player.UntilScene("location6");
         }
 
-        /// <summary>The snow field's good road from New Game, as short as it goes, to the tech lamp's flight on.</summary>
-        public void OverTheSnowToTheWood()
+        /// <summary>
+        /// The snow field from New Game, as short as it goes, to the tech lamp's flight on: the frozen shaman pulled out, or on
+        /// the evil road left to fall.
+        /// </summary>
+        public void OverTheSnowToTheWood(bool evil = false)
         {
             player.OverTheShoreToTheSnow();
             player.LandOnSnow();
             player.LeaveCabin();
-            player.RescueTheShamanForHisDrum();
+            if (evil)
+                player.LetTheShamanFall();
+            else
+                player.RescueTheShamanForHisDrum();
             player.FromTheFireToTheTechLamp();
             player.LeaveForTheWood();
         }
