@@ -42,6 +42,10 @@ public sealed class GateRoute : Route
             foreach (var kill in EvilRoad)
                 WorldEvents.Instance.AddKill(kill);
             Ziv.Instance.SpikesCount = 13;
+            // What the evil road leaves in his pockets, for the gatekeeper to take.
+            InventoryController.Instance.Enabled = true;
+            foreach (var item in new[] { ItemTypes.Energon, ItemTypes.Weapon, ItemTypes.Wrench })
+                InventoryController.Instance.Add(item, playAnim: false);
         });
         player.Landed();
         player.ThroughTheGate();
