@@ -3,7 +3,7 @@ namespace Rehearsal;
 public sealed class GateRoute : Route
 {
     public override string Summary =>
-        "The gate of judgement alone, after every killing the story offers: the landing, the search, all nine in the line " +
+        "The gate of judgement alone, after every killing the story offers: the landing, an idea at each step, the search, all nine in the line " +
         "judged in the order of their killing, and the portal back to the start of the world.";
 
     public override string Scene => "location8";
@@ -48,9 +48,12 @@ public sealed class GateRoute : Route
                 InventoryController.Instance.Add(item, playAnim: false);
         });
         player.Landed();
+        player.TakeIdea("SearchHint");
         player.ThroughTheGate();
+        player.TakeIdea("LineHint");
         EachInTurn(player);
         player.JudgedLine();
+        player.TakeIdea("AuraHint");
         player.BadEnding();
     }
 }
