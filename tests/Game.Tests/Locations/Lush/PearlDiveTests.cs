@@ -22,7 +22,7 @@ public sealed class PearlDiveTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    // Lying on the cap, he is wholly in view, soles and crown, with some room below him.
+    // He is wholly in view, soles and crown, with some room below him.
     private static void AssertZivInView()
     {
         var ziv = Ziv.Instance.Owner.Position;
@@ -52,5 +52,7 @@ public sealed class PearlDiveTests : IDisposable
         _player.Watch("JumpDownCB");
         Assert.Equal(20.15f, _player.Sight.HeroX, 0.1f);
         Assert.False(Ziv.Instance.Rig.Kinematic);
+        _player.Wait(3);
+        AssertZivInView();
     }
 }
