@@ -68,6 +68,13 @@ public sealed class RouteTests
         "king-evil --reload",
         "king-evil --monkey 300",
         "good-ending --cards",
+        "long-way-round",
+        "long-way-round --reload",
+        "scared-king",
+        "scared-king --reload",
+        "bad-ending",
+        "bad-ending --reload",
+        "bad-ending --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
