@@ -240,7 +240,8 @@ public sealed class LushAmbienceMrCapTests : IDisposable
 
         _player.Wait(9);
         Assert.Equal(clip, Playing);
-        var cap = _heard.Names.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal)).Distinct().ToArray();
+        var cap = _heard.Names.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal))
+            .Distinct().ToArray();
         Assert.Equal(sound == null ? [] : [sound], cap);
         Assert.Equal(saved ? "l08d_sound_64" : null, SoundManager.Instance.GetChannelClipName("mecap"));
     }

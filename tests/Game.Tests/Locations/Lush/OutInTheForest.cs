@@ -5,11 +5,11 @@ namespace Game.Tests;
 /// <summary>Ziv landed in the lush forest and stepped out of the cabin, with an ear on what plays from then on.</summary>
 public abstract class OutInTheForest : IDisposable
 {
-    protected OutInTheForest(params string[] heard)
+    protected OutInTheForest(params string[] listenFor)
     {
         Player.LandInLushForest();
         Player.LeaveCabin(-30);
-        Heard = new SoundsHeard(heard);
+        Heard = new SoundsHeard(listenFor);
         Heard.Listen();
     }
 

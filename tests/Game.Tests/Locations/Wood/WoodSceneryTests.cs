@@ -23,7 +23,8 @@ public sealed class WoodSceneryTests
         using var player = new Player(scene);
         player.UntilInControl();
         Screen.FitInto(width, height);
-        var grounded = new[] { "Far", "Far2", "WoodSheets/Middle/Bank", "WoodSheets/Back/Bank" }.SelectMany(name => ScenerySweep.Sprites(player, name)).ToList();
+        var grounded = new[] { "Far", "Far2", "WoodSheets/Middle/Bank", "WoodSheets/Back/Bank" }
+            .SelectMany(name => ScenerySweep.Sprites(player, name)).ToList();
         var front = ScenerySweep.Sprites(player, "WoodFront/Ferns");
         Assert.True(grounded.Count >= 20 && front.Count >= 15, $"the sheets were not found ({grounded.Count}, {front.Count})");
 
