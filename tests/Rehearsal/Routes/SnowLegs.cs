@@ -51,6 +51,18 @@ public static class SnowLegs
             player.Wait(2.5f);
         }
 
+        /// <summary>Out, far off and up the hill while snow settles on the cabin to its deeper level, and back aboard.</summary>
+        public void SnowOnTheCabin()
+        {
+            player.LeaveCabin();
+            player.WanderOff();
+            player.WalkTo(8);
+            player.ClimbTheHill();
+            player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
+            player.WalkTo(10);
+            player.BoardCabin();
+        }
+
         /// <summary>Back aboard with the lamp from the cave: it goes in at the second go, once Ziv has found a way to reach.</summary>
         public void MountTheTechLamp()
         {
