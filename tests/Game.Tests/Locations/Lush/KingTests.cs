@@ -39,6 +39,16 @@ public sealed class KingTests : IDisposable
     }
 
     [Fact]
+    public void The_wind_blows_in_the_trees_on_landing_and_after_a_load()
+    {
+        _player.UntilInControl();
+        Assert.Equal("Veter-dereviya_1", SoundManager.Instance.GetChannelClipName("veter"));
+        _player.Relaunch();
+        _player.UntilInControl();
+        Assert.Equal("Veter-dereviya_1", SoundManager.Instance.GetChannelClipName("veter"));
+    }
+
+    [Fact]
     public void Each_close_of_astral_view_puts_the_green_back_on_the_world()
     {
         var soil = _player.Find<Sprite>("Soil");
