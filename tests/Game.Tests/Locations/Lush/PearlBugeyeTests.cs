@@ -54,6 +54,31 @@ public sealed class PearlBugeyeTests : IDisposable
     }
 
     [Fact]
+    public void The_clam_is_too_hard_to_eat_and_its_eat_bubble_keeps_out_of_its_game()
+    {
+        _player.WalkTo(5);
+        var items = InventoryController.Instance.Items.Count;
+
+        // Ziv walks up, tries his tongue on the shell, shrugs where he stands, and has nothing more than before.
+        _player.Tap("EatBugeye1CB");
+        _player.Until(() => _player.Sight.WhyNotInControl() != null, 5);
+        var take = _player.Find<MultiObjectAnimation>("NibbleTake");
+        _player.Until(() => take.CurrentAnimation is { Playing: true }, 10);
+        var seams = _player.SeamsUntil(() => _player.Sight.WhyNotInControl() == null, 20);
+        Assert.Equal("", seams);
+        Assert.False(take.GetMainAnimator("plechi")!.Owner.Active);
+        Assert.Equal(items, InventoryController.Instance.Items.Count);
+        Assert.True(Bubble("EatBugeye1CB").Enabled);
+
+        // Away while the clam plays, so that it never stands over the raised eye, and gone once the eye is out.
+        _player.Tap("Bugeye1ClickArea");
+        Assert.False(Bubble("EatBugeye1CB").Owner.ActiveInScene);
+        _player.Tap("Bugeye1EyeClickArea");
+        LickUp("Bugeye1TakeEye");
+        Assert.False(Bubble("EatBugeye1CB").Owner.ActiveInScene);
+    }
+
+    [Fact]
     public void The_bud_the_mound_the_dancer_and_the_burrower_each_give_one_eye()
     {
         _player.WalkTo(17);

@@ -22,6 +22,15 @@ public sealed class PearlDiveTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    // He is wholly in view, soles and crown, with some room below him.
+    private static void AssertZivInView()
+    {
+        var ziv = Ziv.Instance.Owner.Position;
+        var camera = Camera.Main!;
+        Assert.InRange(camera.WorldToViewport(ziv - new Vector3(0, 1, 0)).Y, 0.1f, 0.9f);
+        Assert.InRange(camera.WorldToViewport(ziv + new Vector3(0, 1, 0)).Y, 0.1f, 0.9f);
+    }
+
     [Fact]
     public void With_the_Gusya_down_the_dive_lands_Ziv_on_Mr_Cap_within_reach_of_its_pearl()
     {
@@ -35,11 +44,15 @@ public sealed class PearlDiveTests : IDisposable
         Assert.Equal(16.214f, _player.Sight.HeroX, 0.05f);
         Assert.True(Ziv.Instance.Rig.Kinematic);
         Assert.True(_player.Find<ClickBubble>("GusyaPearlCB").Enabled);
+        AssertZivInView();
 
         _player.Watch("GusyaPearlCB");
         Assert.Equal(1, InventoryController.Instance.ItemsCount(ItemTypes.Pearl));
+        AssertZivInView();
         _player.Watch("JumpDownCB");
         Assert.Equal(20.15f, _player.Sight.HeroX, 0.1f);
         Assert.False(Ziv.Instance.Rig.Kinematic);
+        _player.Wait(3);
+        AssertZivInView();
     }
 }

@@ -22,6 +22,14 @@ public sealed class PearlEarthquakeTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    // The hollow trunk's light has gone out, and its face stares in fright.
+    private void AssertTheTrunkIsFrightened()
+    {
+        var face = _player.Find<MultiObjectAnimation>("TreeFace");
+        Assert.Equal("loop", face.CurrentAnimation?.Owner.Name);
+        Assert.False(face.GetSprite("eyes")!.Owner.Active || face.GetSprite("mouth")!.Owner.Active);
+    }
+
     [Theory]
     [InlineData(4, 7, new[] { "Spike05", "Spike06", "Spike07" })]
     [InlineData(11, 13, new[] { "Spike012", "Spike013" })]
@@ -33,14 +41,23 @@ public sealed class PearlEarthquakeTests : IDisposable
         var saves = 0;
         _player.Game.Saved += () => saves++;
 
+        var face = _player.Find<MultiObjectAnimation>("TreeFace");
+        Assert.True(face.GetSprite("eyes")!.Owner.Active && face.GetSprite("mouth")!.Owner.Active);
+
         _player.Tap("TakeEnergonCB");
+        var mrCap = _player.Find<MultiObjectAnimation>("MrCap");
+        var lookedUpAtHim = false;
         var seams = _player.SeamsUntil(() =>
         {
+            // Once Ziv is down, the camera goes up to Mr Cap on his log before it breaks, and has him well in view.
+            if (Camera.Main is { } camera && camera.Owner.Position.Y > -20 && Ziv.Instance.Owner.Position.Y < -29 && mrCap.CurrentAnimation?.Owner.Name == "idle")
+                lookedUpAtHim |= MathF.Abs(camera.Owner.Position.X - mrCap.Owner.Position.X) < 2 && MathF.Abs(camera.Owner.Position.Y - mrCap.Owner.Position.Y) < 2;
             played.UnionWith(take.AddAnimators.Where(it => it.Owner.Active && it.Owner.Name.StartsWith("Spike")).Select(it => it.Owner.Name));
             return saves > 0;
         }, 60);
 
         Assert.True(seams == "", seams);
+        Assert.True(lookedUpAtHim);
         Assert.Equal(grown, played.Order());
         Assert.Equal(after, Ziv.Instance.SpikesCount);
         // Every spike that grew is put away again, however many there were before.
@@ -54,6 +71,7 @@ public sealed class PearlEarthquakeTests : IDisposable
         Assert.False(_player.Find<ClickBubble>("TakeEnergonCB").Enabled);
         Assert.Equal("angryidle", _player.Find<MultiObjectAnimation>("BigSpider").CurrentAnimation?.Owner.Name);
         Assert.Equal("loop", _player.Find<MultiObjectAnimation>("MrCap").CurrentAnimation?.Owner.Name);
+        AssertTheTrunkIsFrightened();
 
         _player.OpenAstral();
         _player.CloseAstral();
@@ -65,6 +83,7 @@ public sealed class PearlEarthquakeTests : IDisposable
         Assert.True(_player.Find<MultiObjectAnimation>("BrokTree").GetAdditional("face2")!.Owner.Active);
         Assert.Equal("angryidle", _player.Find<MultiObjectAnimation>("BigSpider").CurrentAnimation?.Owner.Name);
         Assert.False(_player.Find<ClickBubble>("MachineQuestCB").Enabled || _player.Find<ClickBubble>("MachineInputCB").Enabled);
+        AssertTheTrunkIsFrightened();
 
         // And green it stays through a look in astral view.
         Assert.Equal(Enter_Location7.Sickly.R, AstralController.Instance.SepiaPower, 0.01f);

@@ -7,7 +7,7 @@ namespace Game;
 public sealed class CS_loc7_Earthquake : CutsceneBase
 {
     private const int MaxSpikes = 13, Theft = 3, LitGroup = 1;
-    private static readonly Vector2 Floor = new(-5.507f, -30.749f);
+    private static readonly Vector2 Floor = new(-5.507f, -30.749f), MrCapsPerch = new(15.5f, -17);
 
     /// <summary>Overlays "up1", "edownloop", "up2", "down" and "Spike0" + n for each spike; sprite "stop".</summary>
     public required MultiObjectAnimation Take;
@@ -16,7 +16,7 @@ public sealed class CS_loc7_Earthquake : CutsceneBase
     public required MultiObjectAnimation Spider;
     public MultiObjectAnimation? Pals;
     public required MultiObjectAnimation BrokTree;
-    public MultiObjectAnimation? PewTree;
+    public required MultiObjectAnimation PewTree;
     public ClickBubble[] DisableClickBubbles = [], EnableClickBubbles = [];
     public required ClickBubble MrCapHelpCB, MrCapEatCB;
     public SceneObject[] DisableObjects = [], ActivateObjects = [];
@@ -75,7 +75,8 @@ public sealed class CS_loc7_Earthquake : CutsceneBase
 
         ReturnHero(Floor.X, Floor.Y, Directions.RIGHT);
         yield return Seconds(1);
-        yield return View.MoveTo(12, -17, 1.6f, 2).Done;
+        // Up to Mr Cap, shaking on his log, before it breaks.
+        yield return View.MoveTo(MrCapsPerch.X, MrCapsPerch.Y, 1.6f, 2).Done;
         yield return Seconds(0.5f);
 
         View.MoveTo(16, -26, 1.2f, 1);
@@ -93,12 +94,9 @@ public sealed class CS_loc7_Earthquake : CutsceneBase
         View.MoveTo(hero.X, hero.Y + 1, 1.5f, 1.5f);
         Spider.Play("angryidle");
         SpiderCtrl.Angry();
-        if (PewTree != null)
-        {
-            PewTree.ActivateSprite("mouth", false);
-            PewTree.ActivateSprite("eyes", false);
-            PewTree.Play("loop");
-        }
+        PewTree.ActivateSprite("mouth", false);
+        PewTree.ActivateSprite("eyes", false);
+        PewTree.Play("loop");
         Inventory.Add(ItemTypes.Energon);
         while (!Inventory.HasItem(ItemTypes.Energon))
             yield return Seconds(0.5f);

@@ -10,7 +10,8 @@ public sealed class CS_loc7_TakeGusyaPearl : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        yield return Begin(15, -11, zoom: 1, time: 1.5f);
+        // The view stays here once he has the pearl: low enough to keep him, lying on the cap, in it.
+        yield return Begin(15, -13.4f, zoom: 1, time: 1.5f);
 
         Disable(TakePearlClickBubble);
         yield return Gusya.PlayAdditional("takepearl", hideAfterFinish: true,

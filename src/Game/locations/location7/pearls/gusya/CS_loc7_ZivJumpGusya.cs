@@ -43,7 +43,8 @@ public sealed class CS_loc7_ZivJumpGusya : CutsceneBase
             holder.MoveTo(new Vector3(hole.X + (facedLeft ? HoleLeft : HoleRight), hole.Y + HoleAbove, holder.Position.Z), 0.1f);
         });
 
-        View.MoveTo(15.15f, -11.85f, 1.4f, 1.5f);
+        // Low enough that Ziv, lying on the cap, is in view with the Gusya's pearl above him.
+        View.MoveTo(15.15f, -13.4f, 1.4f, 1.5f);
         yield return Seconds(2);
         yield return Gusya.PlayAdditional("fall", hideAfterFinish: true);
 

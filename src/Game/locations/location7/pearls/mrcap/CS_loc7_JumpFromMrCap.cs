@@ -14,6 +14,7 @@ public sealed class CS_loc7_JumpFromMrCap : CutsceneBase
 
     protected override Steps Cutscene()
     {
+        var zoomAfter = View.Zoom;
         yield return Begin();
 
         Helpers.SetActiveObjects(DisableObjects, false);
@@ -30,6 +31,8 @@ public sealed class CS_loc7_JumpFromMrCap : CutsceneBase
         Hero.PlaceZiv(Landing.X, Landing.Y, Directions.LEFT);
         Hero.Rig.Kinematic = false;
         ReturnHero();
+        // The view comes back to him at the zoom that the end of the scene gives back, or he would stand in its corner.
+        View.MoveTo(Landing.X, Landing.Y + 2, zoomAfter, 1.5f);
         yield return Seconds(2.5f);
         yield return End();
         Autosave();
