@@ -75,6 +75,8 @@ public sealed class RouteTests
         "bad-ending",
         "bad-ending --reload",
         "bad-ending --monkey 300",
+        "gate --reload",
+        "gate --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
