@@ -73,6 +73,38 @@ public sealed class GateTests
         Assert.False(player.Find<ClickBubble>("SearchMe").Enabled);
     }
 
+    [Fact]
+    public void Each_thing_taken_rises_out_of_the_mouth_and_drops_into_the_satchel()
+    {
+        using var player = Landing();
+        player.UntilInControl();
+        Inventory.Add(ItemTypes.Wrench, playAnim: false);
+        player.TapFloor(-25);
+        player.Until(() => State("outside"));
+        player.WalkTo(-10.2f, tolerance: .5f);
+        player.Until(() => player.Find<ClickBubble>("SearchMe").Enabled);
+        player.Tap("SearchMe");
+
+        var satchel = player.Find<Sprite>("Satchel").Owner;
+        player.Until(() => satchel.Active);
+        SceneObject? taken = null;
+        player.Until(() => (taken = Scenes.Find("item0")) is { Active: true });
+        Assert.NotNull(taken!.Get<Sprite>()!.Picture);
+        var (from, highest, last) = (taken.Position, taken.Position.Y, taken.Position);
+        player.Until(() =>
+        {
+            if (!taken.Active)
+                return true;
+            (highest, last) = (Math.Max(highest, taken.Position.Y), taken.Position);
+            return false;
+        });
+        Assert.True(highest > from.Y + 1, $"it rose from {from.Y} only to {highest}");
+        Assert.Equal(satchel.Position.X, last.X, .3f);
+        Assert.InRange(last.Y, satchel.Position.Y, satchel.Position.Y + .6f);
+        player.UntilInControl();
+        Assert.Empty(Inventory.Items);
+    }
+
     /// <summary>Landed with these killings, out of the cabin, and searched.</summary>
     private static Player Searched(params int[] kills)
     {
