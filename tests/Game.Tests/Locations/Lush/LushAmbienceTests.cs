@@ -123,6 +123,13 @@ public sealed class LushAmbienceTests() : OutInTheForest(SoundsHeard.Sfx)
         Player.Wait(1.1f);
         Assert.Equal(fromRight + 45, right.LocalAngle, .01f);
         Assert.Equal(3, Heard.Names.Count(it => it.StartsWith("l7.1b_i21.", StringComparison.Ordinal)));
+
+        // Tapped again while it turns, it goes on a notch further and rests on a notch, not half way between.
+        Player.Tap("StarTapR");
+        Player.Wait(0.4f);
+        Player.Tap("StarTapR");
+        Player.Wait(1.5f);
+        Assert.Equal(fromRight + 135, right.LocalAngle, .01f);
     }
 
     [Fact]

@@ -32,6 +32,15 @@ public sealed class LushPlantTests : IDisposable
     private float TipY => Thing("RostokHandler").LocalPosition.Y;
 
     [Fact]
+    public void The_planting_bubble_shows_from_the_star_nuts_and_walks_Ziv_to_the_dirt_patch()
+    {
+        _player.WalkTo(64.5f);
+        _player.Watch("PlantShipastikCB");
+        Assert.True(Bubble("TalkShipastik1CB").Enabled);
+        Assert.False(Bubble("PlantShipastikCB").Enabled);
+    }
+
+    [Fact]
     public void Eaten_again_the_Shipastik_gives_back_the_spike_and_the_item_and_counts_as_a_kill_for_good()
     {
         WorldEvents.Instance.AddKill(WorldEventsList.KILL_GOMER);

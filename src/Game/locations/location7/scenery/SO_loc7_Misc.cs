@@ -49,6 +49,7 @@ public sealed class SO_loc7_Misc : StoryScript
     public required Sprite FlySprite;
     public required Rect Borders;
     public required SceneObject Obj1, Obj2;
+    private readonly Dictionary<SceneObject, (Tween Turn, float To)> _turning = [];
     public required CircleArea WaterfallSfxArea;
 
     // What the other story threads own: each is left out of the scene until its owner has placed it, and its check does
@@ -225,11 +226,18 @@ public sealed class SO_loc7_Misc : StoryScript
 
     public void TapRight() => Turn(Obj2);
 
-    private static void Turn(SceneObject it)
+    // A tap while it still turns sends it on a notch from where it was going, so that it always comes to rest on a notch.
+    private void Turn(SceneObject it)
     {
         Sounds.PlaySound(Chance.Pick(Clunks));
-        var to = it.Angle + Notch;
-        Tween.To(() => it.LocalAngle, v => it.LocalAngle = v, to, 1).Eased(Ease.InOutCubic).On(it);
+        var from = it.LocalAngle;
+        if (_turning.TryGetValue(it, out var turning) && turning.Turn.IsPlaying)
+        {
+            turning.Turn.Kill();
+            from = turning.To;
+        }
+        var to = from + Notch;
+        _turning[it] = (Tween.To(() => it.LocalAngle, v => it.LocalAngle = v, to, 1).Eased(Ease.InOutCubic).On(it), to);
     }
 
     public void CheckBugeyes()
