@@ -75,6 +75,7 @@ public sealed class RouteTests
         "bad-ending",
         "bad-ending --reload",
         "bad-ending --monkey 300",
+        "bad-ending --cards",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

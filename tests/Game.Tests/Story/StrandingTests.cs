@@ -82,6 +82,7 @@ public sealed class StrandingTests
         player.UntilScene("location4");
         player.UntilInControl();
         Assert.False(FishLies(player));
+        Assert.False(SoundManager.Instance.HasChannel("fish"));
         Assert.Equal(1, Inventory.ItemsCount(ItemTypes.Fish));
     }
 

@@ -61,7 +61,7 @@ internal sealed class CardVisits : Interlude
         if (_due != null)
             Passed($"card {card} came straight after it");
         _due = (card, Moment.Now());
-        Expect();
+        WaitForCalm();
     }
 }
 
@@ -79,7 +79,8 @@ internal sealed record Moment(string Scene, Vector2 Place, Directions Facing, st
             Ziv.Instance.Direction,
             string.Join(", ", InventoryController.Instance.GetItems()),
             Ziv.Instance.SpikesCount,
-            voices.GetValueOrDefault(SoundManager.MusicChannel) is { IsPlaying: true, Clip: { } score } ? score.Name : "none",
+            voices.GetValueOrDefault(SoundManager.MusicChannel) is { IsPlaying: true, Clip: { } score } music
+                ? score.Name + (music.Mute ? " (muted)" : music.Volume == 0 ? " (silent)" : "") : "none",
             string.Join(", ", voices.Values.Where(voice => voice is { IsPlaying: true, Loop: true } && voice.Clip != null
                 && voice != voices.GetValueOrDefault(SoundManager.MusicChannel)).Select(voice => voice.Clip!.Name).Distinct().Order()));
     }

@@ -24,16 +24,16 @@ internal abstract class Interlude
     protected Player Player { get; }
 
     /// <summary>The player has done something since the save, which the interlude would undo.</summary>
-    public void Forget()
+    public void Forget(string why = "the player acted first")
     {
         if (_framesLeft > 0)
-            Passed("the player acted first");
+            Passed(why);
         _framesLeft = 0;
     }
 
     public IDisposable Hold()
     {
-        Forget();
+        Forget("steps held unbroken began first");
         _holds++;
         return new Release(this);
     }
@@ -57,7 +57,7 @@ internal abstract class Interlude
     }
 
     /// <summary>Waits for the player to be in control after the save that has just been written.</summary>
-    protected void Expect()
+    protected void WaitForCalm()
     {
         (_framesLeft, _calm) = (_holds > 0 || Input.IsPressed ? 0 : FramesToRegainControl, 0);
         if (_framesLeft == 0)
@@ -80,7 +80,7 @@ internal abstract class Interlude
 /// <summary>Starts the game afresh after each save that leaves the player in control.</summary>
 internal sealed class Reloader : Interlude
 {
-    public Reloader(Player player) : base(player) => player.Game.Saved += Expect;
+    public Reloader(Player player) : base(player) => player.Game.Saved += WaitForCalm;
 
     protected override void Play() => Player.Relaunch();
 }

@@ -29,7 +29,7 @@ public sealed partial class Player : IDisposable
         _interludes = [.. new Interlude?[] { _cards, _reloader }.OfType<Interlude>()];
         // Taking a card starts the game afresh too, and stands in for the reload that the save before it would bring.
         if (_cards != null && _reloader != null)
-            Game.CardMade += _ => _reloader.Forget();
+            Game.CardMade += _ => _reloader.Forget("a card was made");
         _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out, Game.Options.Stills != null ? _photographer.AtSeam : null) : null;
         if (_seams != null)
             Game.Launched += _seams.Forget;

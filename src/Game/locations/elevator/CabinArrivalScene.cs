@@ -27,6 +27,7 @@ public abstract class CabinArrivalScene : CutsceneBase
         {
             Disable(bubble);
             Elevator.ActivateAdditional("fish", false);
+            Sounds.RemoveChannel("fish");
             return;
         }
         Enable(bubble);

@@ -44,6 +44,17 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void The_gate_has_its_air_under_the_music_on_landing_and_after_a_load()
+    {
+        using var player = Landing();
+        player.UntilInControl();
+        Assert.Equal("gate_heights", SoundManager.Instance.GetChannelClipName("ambience"));
+        player.Relaunch();
+        player.UntilInControl();
+        Assert.Equal("gate_heights", SoundManager.Instance.GetChannelClipName("ambience"));
+    }
+
+    [Fact]
     public void The_search_empties_the_pockets_and_the_gatekeeper_lets_the_hero_by_for_good()
     {
         using var player = Landing();

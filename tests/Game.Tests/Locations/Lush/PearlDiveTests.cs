@@ -54,5 +54,10 @@ public sealed class PearlDiveTests : IDisposable
         Assert.False(Ziv.Instance.Rig.Kinematic);
         _player.Wait(3);
         AssertZivInView();
+        // He has his body again: he walks the forest floor as it goes, and not on along the tilt that he landed with.
+        _player.WalkTo(5);
+        Assert.Equal(-31.35f + 1, Ziv.Instance.Owner.Position.Y, 0.15f);
+        _player.WalkTo(40);
+        Assert.Equal(-30.6f + 1, Ziv.Instance.Owner.Position.Y, 0.15f);
     }
 }

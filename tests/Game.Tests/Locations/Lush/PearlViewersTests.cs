@@ -17,6 +17,14 @@ public sealed class PearlViewersTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    // Back from the face, his soles are on the forest floor (at about -30.6 before the face), not sunk into it.
+    private void AssertOnTheGround()
+    {
+        _player.Wait(2);
+        Assert.Equal(-29.6f, Ziv.Instance.Owner.Position.Y, 0.2f);
+        Assert.Equal(-29.6f, Ziv.Instance.SpriteAnimator.Owner.Position.Y, 0.2f);
+    }
+
     private MultiObjectAnimation Moth => _player.Find<MultiObjectAnimation>("FaceMoth");
 
     private string? MothAt => Moth.GetActiveAnimation()?.Owner.Name;
@@ -32,16 +40,21 @@ public sealed class PearlViewersTests : IDisposable
             && MothAt != "flygo", 30);
     }
 
-    [Fact]
-    public void The_moth_hops_on_from_viewer_to_viewer_and_is_caught_from_the_mouth()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_moth_hops_on_from_viewer_to_viewer_and_is_caught_from_the_mouth(bool byTheWay)
     {
         LookThrough("Vantus6", "see2loop6");
         Assert.Equal("idle1", MothAt);
-        // From one viewer straight to the next, twice: Ziv climbs out and in again each time.
+        // From one viewer straight to the next: Ziv climbs out and in again each time.
         LookThrough("Vantus1", "see2loop1");
         Assert.Equal("idle2", MothAt);
-        LookThrough("Vantus2", "see1loop2");
-        Assert.Equal("idle2", MothAt);
+        if (byTheWay)
+        {
+            LookThrough("Vantus2", "see1loop2");
+            Assert.Equal("idle2", MothAt);
+        }
         LookThrough("Vantus5", "see1loop5");
         Assert.Equal("idle4", MothAt);
 
@@ -50,6 +63,7 @@ public sealed class PearlViewersTests : IDisposable
         Assert.Equal("", seams);
         Assert.Equal(1, InventoryController.Instance.ItemsCount(ItemTypes.Pearl));
         Assert.Equal(Directions.RIGHT, Ziv.Instance.Direction);
+        AssertOnTheGround();
         Assert.All(Enumerable.Range(1, 6), i => Assert.False(_player.Find<ClickBubble>($"Vantus{i}").Enabled));
         Assert.Null(Moth.GetActiveAnimation());
     }
@@ -63,6 +77,7 @@ public sealed class PearlViewersTests : IDisposable
         Assert.False(Won);
         Assert.Equal(0, InventoryController.Instance.ItemsCount(ItemTypes.Pearl));
         Assert.Equal(Directions.RIGHT, Ziv.Instance.Direction);
+        AssertOnTheGround();
         Assert.Equal("idle3", MothAt);
 
         LookThrough("Vantus4", "see2loop4");

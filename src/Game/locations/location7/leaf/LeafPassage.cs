@@ -67,8 +67,8 @@ public abstract class LeafPassage : CutsceneBase
     /// <summary>Under the leaf he is held where he is put, with nothing to collide with; rays keep him on the ground.</summary>
     protected static void Freeze() => SetBody(frozenY: true, collides: false);
 
-    /// <summary>Back to falling and leaning by his body, sideways by his steps alone.</summary>
-    protected static void Unfreeze() => SetBody(frozenY: false, collides: true);
+    /// <summary>Back to falling and leaning by his body, sideways by his steps alone. Every way out from under the leaf needs it.</summary>
+    public static void Unfreeze() => SetBody(frozenY: false, collides: true);
 
     private static void SetBody(bool frozenY, bool collides)
     {

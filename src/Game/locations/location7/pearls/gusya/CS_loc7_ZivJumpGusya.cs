@@ -51,8 +51,9 @@ public sealed class CS_loc7_ZivJumpGusya : CutsceneBase
         if (gusyaDown && !State("gam1"))
             Enable(TakePearlClickBubble);
 
+        // Out from under the leaf he has his body back, held still on the cap until he slides off it.
+        LeafPassage.Unfreeze();
         Hero.Rig.Kinematic = true;
-        Hero.Rig.FreezeX = true;
         Hero.PlaceZiv(Perch.X, Perch.Y, Directions.LEFT);
         Hero.Owner.Angle = PerchTilt;
         ReturnHero();
