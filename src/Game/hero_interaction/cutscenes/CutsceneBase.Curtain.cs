@@ -57,6 +57,18 @@ public abstract partial class CutsceneBase
 
     protected Wait BeginInPlace(string? cameraAnimation = null) => CommonCutsceneBegin(cameraAnimation);
 
+    /// <summary>Begins close on Ziv where he stands, for a moment of his own; a walk he was on ends there.</summary>
+    protected Steps BeginWhereHeStands()
+    {
+        var ziv = Hero.Owner;
+        yield return Begin(ziv.Position.X, ziv.Position.Y + 1, zoom: 2, time: 1);
+        if (Hero.CommandsCount > 0)
+        {
+            Hero.MoveToPoint(ziv.LocalPosition.X);
+            yield return Seconds(1);
+        }
+    }
+
     protected Wait End() => CommonCutsceneEnd();
 
     protected void EndAndSave()

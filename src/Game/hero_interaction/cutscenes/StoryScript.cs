@@ -58,6 +58,22 @@ public abstract class StoryScript : Component
     /// <summary>The hint is hidden and never offered again.</summary>
     protected static void DropHint(string tag) => Hints.DisableHelp(tag);
 
+    /// <summary>As <see cref="ArmHint"/>, for a hint that has not yet been shown, dropped or armed.</summary>
+    protected static void ArmHintOnce(string tag)
+    {
+        if (Hints.GetHelpItem(tag) is { AlreadyShown: false, Disabled: false, Waiting: false })
+            ArmHint(tag);
+    }
+
+    /// <summary>As <see cref="DropHint"/>; and the help button then shrugs, rather than asking for a hint that is gone.</summary>
+    protected static void WithdrawHint(string tag)
+    {
+        if (Hints.GetHelpItem(tag) is { Disabled: false })
+            DropHint(tag);
+        if (Hints.CurrentTag == tag)
+            Hints.CurrentTag = HelpManager.NoHint;
+    }
+
     protected static void Enable(params ReadOnlySpan<ClickBubble> bubbles)
     {
         foreach (var bubble in bubbles)

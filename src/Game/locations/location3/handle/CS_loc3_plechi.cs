@@ -7,13 +7,7 @@ public sealed class CS_loc3_plechi : GiantScene
 
     protected override Steps Cutscene()
     {
-        var ziv = Hero.Owner;
-        yield return Begin(ziv.Position.X, ziv.Position.Y + 1, zoom: 2, time: 1);
-        if (Hero.CommandsCount > 0)
-        {
-            Hero.MoveToPoint(ziv.LocalPosition.X);
-            yield return Seconds(1);
-        }
+        yield return Wait.For(BeginWhereHeStands());
         yield return Wait.For(Shrug(Animations, "plechi", TakeHisPlace));
         End();
     }

@@ -24,7 +24,7 @@ public sealed class SO_loc6_2_HandHints : StoryScript
     }
 
     /// <summary>Traded, or the band is ash: the picture of the trade is shown no more.</summary>
-    public static void TradeGone() => Drop(Trade);
+    public static void TradeGone() => WithdrawHint(Trade);
 
     protected override void OnFirstFrame() => Run(Arm());
 
@@ -32,26 +32,11 @@ public sealed class SO_loc6_2_HandHints : StoryScript
     {
         yield return Globals.Instance.WaitForLoad();
         if (Inventory.HasItem(ItemTypes.Hand))
-            ArmOnce(HandAboard);
+            ArmHintOnce(HandAboard);
         else if (CanTrade)
-            ArmOnce(Trade);
+            ArmHintOnce(Trade);
 
         yield return Wait.Until(() => Departure.isPlaying);
-        Drop(HandAboard);
-    }
-
-    // The help button then shrugs, rather than asking for a hint that is gone.
-    private static void Drop(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { Disabled: false })
-            DropHint(tag);
-        if (Hints.CurrentTag == tag)
-            Hints.CurrentTag = HelpManager.NoHint;
-    }
-
-    private static void ArmOnce(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { AlreadyShown: false, Disabled: false, Waiting: false })
-            ArmHint(tag);
+        WithdrawHint(HandAboard);
     }
 }

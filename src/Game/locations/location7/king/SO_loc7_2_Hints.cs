@@ -20,27 +20,12 @@ public sealed class SO_loc7_2_Hints : StoryScript
         yield return Globals.Instance.WaitForLoad();
         if (!KingDealtWith)
         {
-            ArmOnce(Box);
+            ArmHintOnce(Box);
             yield return Wait.Until(() => KingDealtWith);
-            Drop(Box);
+            WithdrawHint(Box);
         }
-        ArmOnce(Shore);
+        ArmHintOnce(Shore);
         yield return Wait.Until(() => Departure.isPlaying);
-        Drop(Shore);
-    }
-
-    // The help button then shrugs, rather than asking for a hint that is gone.
-    private static void Drop(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { Disabled: false })
-            DropHint(tag);
-        if (Hints.CurrentTag == tag)
-            Hints.CurrentTag = HelpManager.NoHint;
-    }
-
-    private static void ArmOnce(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { AlreadyShown: false, Disabled: false, Waiting: false })
-            ArmHint(tag);
+        WithdrawHint(Shore);
     }
 }

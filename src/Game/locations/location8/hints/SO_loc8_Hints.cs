@@ -19,41 +19,26 @@ public sealed class SO_loc8_Hints : StoryScript
         yield return Globals.Instance.WaitForLoad();
         if (!State("pass"))
         {
-            ArmOnce(Search);
+            ArmHintOnce(Search);
             yield return Wait.Until(() => ItemsOut.isPlaying);
-            Drop(Search);
+            WithdrawHint(Search);
             yield return Wait.Until(() => State("pass") && !ItemsOut.isPlaying);
         }
-        ArmOnce(Line);
+        ArmHintOnce(Line);
         yield return Wait.Until(() => AuraCB.Enabled || GetAmulet.isPlaying);
-        Drop(Line);
+        WithdrawHint(Line);
         if (!GetAmulet.isPlaying)
         {
-            ArmOnce(Aura);
+            ArmHintOnce(Aura);
             yield return Wait.Until(() => GetAmulet.isPlaying);
-            Drop(Aura);
+            WithdrawHint(Aura);
         }
         // With spikes the portal takes him; without, the amulet comes down and waits in his hands.
         yield return Wait.Until(() => FinishCB.Enabled || !GetAmulet.isPlaying);
         if (!FinishCB.Enabled)
             yield break;
-        ArmOnce(Finish);
+        ArmHintOnce(Finish);
         yield return Wait.Until(() => ZivToHaven.isPlaying);
-        Drop(Finish);
-    }
-
-    // The help button then shrugs, rather than asking for a hint that is gone.
-    private static void Drop(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { Disabled: false })
-            DropHint(tag);
-        if (Hints.CurrentTag == tag)
-            Hints.CurrentTag = HelpManager.NoHint;
-    }
-
-    private static void ArmOnce(string tag)
-    {
-        if (Hints.GetHelpItem(tag) is { AlreadyShown: false, Disabled: false, Waiting: false })
-            ArmHint(tag);
+        WithdrawHint(Finish);
     }
 }

@@ -13,13 +13,7 @@ public sealed class CS_loc7_EatBugeye1 : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        var ziv = Hero.Owner;
-        yield return Begin(ziv.Position.X, ziv.Position.Y + 1, zoom: 2, time: 1);
-        if (Hero.CommandsCount > 0)
-        {
-            Hero.MoveToPoint(ziv.LocalPosition.X);
-            yield return Seconds(1);
-        }
+        yield return Wait.For(BeginWhereHeStands());
 
         HideHero();
         yield return Take.Play(Clip, onStart: TakeHisPlace);
