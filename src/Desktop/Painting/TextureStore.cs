@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Desktop;
 
 /// <summary>
@@ -81,16 +83,28 @@ internal sealed class TextureStore : IDisposable
         try
         {
             if (!texture.IsBaked)
-                return _ready[texture] = new GpuTexture(texture.Decode());
-            var (pixels, cells) = _decoding.Remove(texture, out var job) ? job.GetAwaiter().GetResult() : Decode(texture);
+                return _ready[texture] = Timed(() => new GpuTexture(texture.Decode()));
+            var start = Stopwatch.GetTimestamp();
+            var ready = _decoding.Remove(texture, out var job) && job.IsCompleted;
+            var (pixels, cells) = job?.GetAwaiter().GetResult() ?? Decode(texture);
+            if (!ready)
+                Chores.Note(Chore.Decode, start);
             using (pixels)
-                return _ready[texture] = new GpuTexture(pixels, cells);
+                return _ready[texture] = Timed(() => new GpuTexture(pixels, cells));
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             Log.Exception(failure);
             return _ready[texture] = new GpuTexture(Pixels.Plain(1, 1, Color.Clear));
         }
+    }
+
+    private static GpuTexture Timed(Func<GpuTexture> upload)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var held = upload();
+        Chores.Note(Chore.Upload, start);
+        return held;
     }
 
     private static unsafe Decoded Decode(Texture texture)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>
@@ -31,7 +33,13 @@ public sealed class Mix(int rate)
         foreach (var playback in playing)
         {
             if (!playback.IsHeard && !playback.IsOver)
+            {
+                var start = Stopwatch.GetTimestamp();
+                var read = !playback.Sound.IsRead;
                 _newcomers.Add(new Strand(playback, rate));
+                if (read)
+                    Chores.Note(Chore.SoundRead, start);
+            }
             playback.IsHeard = true;
         }
 

@@ -10,6 +10,9 @@ internal sealed class SceneTiming
 
     public double? WorstCovered { get; set; }
 
+    /// <summary>Shown frames over <see cref="Timing.SlowFrame"/>, with what they did.</summary>
+    public List<FrameCost> Slow { get; } = [];
+
     public List<double> Fills { get; } = [];
 
     /// <summary>The slowest visit's frames that read the scene and built it.</summary>
