@@ -43,6 +43,7 @@ internal sealed class TextureStore : IDisposable
         if (_decoding.Count > 0 && _decoding.FirstOrDefault(job => job.Value.IsCompleted).Key is { } decoded)
             Upload(decoded);
         StartDecoding();
+        Screen.TexturesDue = _decoding.Count + _waiting.Count;
     }
 
     public void Dispose()
@@ -59,6 +60,7 @@ internal sealed class TextureStore : IDisposable
             return;
         _waiting.Enqueue(texture);
         StartDecoding();
+        Screen.TexturesDue = _decoding.Count + _waiting.Count;
     }
 
     private void Drop(Texture texture)
@@ -129,5 +131,6 @@ internal sealed class TextureStore : IDisposable
             Discard(job);
         _decoding.Clear();
         _waiting.Clear();
+        Screen.TexturesDue = 0;
     }
 }
