@@ -24,6 +24,7 @@ internal sealed class TextureStore : IDisposable
         Assets.Loaded += Expect;
         Assets.Unloaded += Drop;
         Assets.Released += Empty;
+        Screen.HasReady = IsReady;
     }
 
     public GpuTexture Get(Texture texture)
@@ -51,8 +52,11 @@ internal sealed class TextureStore : IDisposable
         Assets.Loaded -= Expect;
         Assets.Unloaded -= Drop;
         Assets.Released -= Empty;
+        Screen.HasReady = _ => true;
         Empty();
     }
+
+    private bool IsReady(Texture texture) => !_decoding.ContainsKey(texture) && !_waiting.Contains(texture);
 
     private void Expect(object asset)
     {

@@ -29,6 +29,9 @@ public static class Screen
     /// </summary>
     public static int TexturesDue { get; set; }
 
+    /// <summary>Whether the window has this texture ready to draw; without a window every texture is.</summary>
+    public static Func<Texture, bool> HasReady { get; set; } = _ => true;
+
     /// <summary>Takes the largest picture from 4:3 to 16:9 that a window can hold.</summary>
     public static void FitInto(int windowWidth, int windowHeight)
     {
