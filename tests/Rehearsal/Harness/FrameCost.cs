@@ -9,13 +9,13 @@ namespace Rehearsal;
 /// from one that the machine kept waiting (much longer by the clock than the game thread ran).
 /// </summary>
 internal readonly record struct FrameCost(
-    int Frame, double Logic, double Total, double Cpu, int Compiled, int Collections, double Paused,
+    int Frame, double Logic, double LogicCpu, double Total, double Cpu, int Compiled, int Collections, double Paused,
     (int Count, double Milliseconds) Uploads, (int Count, double Milliseconds) Decodes, (int Count, double Milliseconds) SoundReads,
     int Reads, bool Saved)
 {
     public override string ToString()
     {
-        var parts = new List<string> { $"frame {Frame}: {Total:0} ms (logic {Logic:0}), game thread ran {Cpu:0}" };
+        var parts = new List<string> { $"frame {Frame}: {Total:0} ms (logic {Logic:0}), the game thread ran {Cpu:0} (logic {LogicCpu:0})" };
         if (Compiled > 0)
             parts.Add($"{Compiled} methods compiled");
         if (Collections > 0)
@@ -44,6 +44,7 @@ internal sealed class FrameMeter
 
     private long _start;
     private double _cpu;
+    private double _logicCpu;
     private int _compiled;
     private int _collections;
     private TimeSpan _paused;
@@ -59,8 +60,10 @@ internal sealed class FrameMeter
             Chores.Take(chore);
     }
 
+    public void LogicDone() => _logicCpu = ThreadCpu() - _cpu;
+
     public FrameCost End(int frame, double logic, bool saved) => new(
-        frame, logic, Stopwatch.GetElapsedTime(_start).TotalMilliseconds, ThreadCpu() - _cpu,
+        frame, logic, _logicCpu, Stopwatch.GetElapsedTime(_start).TotalMilliseconds, ThreadCpu() - _cpu,
         (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _compiled, GC.CollectionCount(0) - _collections,
         (GC.GetTotalPauseDuration() - _paused).TotalMilliseconds,
         Chores.Take(Chore.Upload), Chores.Take(Chore.Decode), Chores.Take(Chore.SoundRead), Reads, saved);

@@ -83,6 +83,8 @@ public sealed class Playthrough : IDisposable
             _meter.Begin();
         Stage.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (Options.Timing)
+            _meter.LogicDone();
         var drawn = _window != null && (Options.Window || Screen.WantsCapture);
         if (drawn)
             _window!.Present();

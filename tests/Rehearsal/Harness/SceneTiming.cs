@@ -13,6 +13,9 @@ internal sealed class SceneTiming
     /// <summary>Shown frames over <see cref="Timing.SlowFrame"/>, with what they did.</summary>
     public List<FrameCost> Slow { get; } = [];
 
+    /// <summary>Frames whose logic took over <see cref="Timing.LogicLimit"/>.</summary>
+    public List<FrameCost> SlowLogic { get; } = [];
+
     public List<double> Fills { get; } = [];
 
     /// <summary>The slowest visit's frames that read the scene and built it.</summary>

@@ -9,6 +9,9 @@ namespace Rehearsal;
 /// </summary>
 internal sealed class Timing
 {
+    /// <summary>Logic slower than this is summed up by what the frames did.</summary>
+    public const double LogicLimit = 2;
+
     /// <summary>A shown frame slower than this is told of, with what it did.</summary>
     public const double SlowFrame = 100;
 
@@ -37,6 +40,8 @@ internal sealed class Timing
         var times = In(scene);
         if (drawn > SlowFrame && !covered)
             times.Slow.Add(cost);
+        if (!covered && !building && logic > LogicLimit)
+            times.SlowLogic.Add(cost);
         if (covered)
             times.WorstCovered = Math.Max(times.WorstCovered ?? 0, drawn ?? logic);
         else if (!building)
@@ -82,6 +87,16 @@ internal sealed class Timing
             var worst = times.Shown.Count > 0 ? times.Shown.Max() : (double?)null;
             yield return $"{name,-18}{logic}{Cell(SceneTiming.Median(times.Shown), 8)}{Cell(p99, 8)}{Cell(fill, 8)}{Cell(p99 / fill, 7)}"
                 + $"{Cell(worst, 8, "0.0")}{Cell(times.WorstCovered, 8, "0.0")}{built}{memory}";
+        }
+        foreach (var (name, times) in _scenes.Where(scene => scene.Value.SlowLogic.Count > 0))
+        {
+            var slow = times.SlowLogic;
+            var compiling = slow.Where(cost => cost.Compiled > 0).ToList();
+            yield return $"{name}: {slow.Count} of {times.Logic.Count} frames over {LogicLimit:0} ms in logic; of those, "
+                + $"{compiling.Count} compiled {compiling.Sum(cost => cost.Compiled)} methods, "
+                + $"{slow.Count(cost => cost.Collections > 0)} collected, {slow.Count(cost => cost.Saved)} saved; "
+                + $"the game thread ran {SceneTiming.Median([.. slow.Select(cost => cost.LogicCpu)]):0.0} ms of their median "
+                + $"{SceneTiming.Median([.. slow.Select(cost => cost.Logic)]):0.0}";
         }
         foreach (var (name, times) in _scenes.Where(scene => scene.Value.Slow.Count > 0))
         {
