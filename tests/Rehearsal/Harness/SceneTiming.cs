@@ -5,6 +5,9 @@ internal sealed class SceneTiming
 {
     public List<double> Logic { get; } = [];
 
+    /// <summary>The same frames' logic by the game thread's own time, which the machine's load hardly moves.</summary>
+    public List<double> LogicCpu { get; } = [];
+
     /// <summary>Logic and drawing, of the frames that showed something.</summary>
     public List<double> Shown { get; } = [];
 

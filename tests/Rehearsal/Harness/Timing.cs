@@ -45,7 +45,10 @@ internal sealed class Timing
         if (covered)
             times.WorstCovered = Math.Max(times.WorstCovered ?? 0, drawn ?? logic);
         else if (!building)
+        {
             times.Logic.Add(logic);
+            times.LogicCpu.Add(cost.LogicCpu);
+        }
         if (drawn is { } frame && !covered)
             times.Shown.Add(frame);
     }
@@ -88,15 +91,18 @@ internal sealed class Timing
             yield return $"{name,-18}{logic}{Cell(SceneTiming.Median(times.Shown), 8)}{Cell(p99, 8)}{Cell(fill, 8)}{Cell(p99 / fill, 7)}"
                 + $"{Cell(worst, 8, "0.0")}{Cell(times.WorstCovered, 8, "0.0")}{built}{memory}";
         }
-        foreach (var (name, times) in _scenes.Where(scene => scene.Value.SlowLogic.Count > 0))
+        foreach (var (name, times) in _scenes.Where(scene => scene.Value.Logic.Count > 0))
         {
             var slow = times.SlowLogic;
             var compiling = slow.Where(cost => cost.Compiled > 0).ToList();
-            yield return $"{name}: {slow.Count} of {times.Logic.Count} frames over {LogicLimit:0} ms in logic; of those, "
+            yield return $"{name}: logic p99 {SceneTiming.P99(times.LogicCpu):0.00} ms by the game thread's own time; "
+                + $"{slow.Count} of {times.Logic.Count} frames over {LogicLimit:0} ms by the clock, of which "
                 + $"{compiling.Count} compiled {compiling.Sum(cost => cost.Compiled)} methods, "
-                + $"{slow.Count(cost => cost.Collections > 0)} collected, {slow.Count(cost => cost.Saved)} saved; "
-                + $"the game thread ran {SceneTiming.Median([.. slow.Select(cost => cost.LogicCpu)]):0.0} ms of their median "
-                + $"{SceneTiming.Median([.. slow.Select(cost => cost.Logic)]):0.0}";
+                + $"{slow.Count(cost => cost.Collections > 0)} collected, {slow.Count(cost => cost.Saved)} saved"
+                + (slow.Count > 0
+                    ? $", and the game thread ran {SceneTiming.Median([.. slow.Select(cost => cost.LogicCpu)]):0.0} ms of their median "
+                        + $"{SceneTiming.Median([.. slow.Select(cost => cost.Logic)]):0.0}"
+                    : "");
         }
         foreach (var (name, times) in _scenes.Where(scene => scene.Value.Slow.Count > 0))
         {
