@@ -11,7 +11,7 @@ public enum Chore
     /// <summary>A texture drawn before its background decoding was done, and decoded or waited for on the spot.</summary>
     Decode,
 
-    /// <summary>A recording's samples read from its pack.</summary>
+    /// <summary>A short recording's samples read from its pack on the game thread.</summary>
     SoundRead,
 }
 
