@@ -95,9 +95,14 @@ public sealed class AudioTests : StageTest
             return [.. Enumerable.Range(0, Seconds * 32000).Select(i => (short)(Math.Sin(Math.Tau * 400 * i / 32000) * short.MaxValue / 2))];
         });
         Assert.False(tone.Preload);
-        _voice.PlayOneShot(tone);
+        (_voice.Clip, _voice.Loop) = (tone, true);
+        _voice.Play();
 
-        var heard = Listen(10);
+        // The worker's pace is the machine's, not the game's.
+        var heard = Listen(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Peak(heard, 0) == 0 && waited.Elapsed.TotalSeconds < 20)
+            heard = Listen(1);
 
         Assert.NotEqual(-1, readOn);
         Assert.NotEqual(Environment.CurrentManagedThreadId, readOn);
