@@ -84,6 +84,31 @@ public sealed class AudioTests : StageTest
         Assert.Equal(peak, Peak(Listen(3), 0), 0.01f);
     }
 
+    [Fact]
+    public void A_long_recording_is_read_off_the_game_thread_and_heard_a_moment_later()
+    {
+        const int Seconds = 3;
+        var readOn = -1;
+        var tone = new Sound("long", 32000, 1, Seconds * 32000, () =>
+        {
+            readOn = Environment.CurrentManagedThreadId;
+            return [.. Enumerable.Range(0, Seconds * 32000).Select(i => (short)(Math.Sin(Math.Tau * 400 * i / 32000) * short.MaxValue / 2))];
+        });
+        Assert.False(tone.Preload);
+        (_voice.Clip, _voice.Loop) = (tone, true);
+        _voice.Play();
+
+        // The worker's pace is the machine's, not the game's.
+        var heard = Listen(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Peak(heard, 0) == 0 && waited.Elapsed.TotalSeconds < 20)
+            heard = Listen(1);
+
+        Assert.NotEqual(-1, readOn);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, readOn);
+        Assert.Equal(0.5f, Peak(heard[^2000..], 0), 0.01f);
+    }
+
     private static Sound Hum() => new("hum", 32000, 1, 32000, () =>
         [.. Enumerable.Range(0, 32000).Select(i => (short)(Math.Sin(Math.Tau * 400 * i / 32000) * short.MaxValue / 2))]);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Desktop;
 
 /// <summary>
@@ -22,6 +24,7 @@ internal sealed class TextureStore : IDisposable
         Assets.Loaded += Expect;
         Assets.Unloaded += Drop;
         Assets.Released += Empty;
+        Screen.HasReady = IsReady;
     }
 
     public GpuTexture Get(Texture texture)
@@ -41,6 +44,7 @@ internal sealed class TextureStore : IDisposable
         if (_decoding.Count > 0 && _decoding.FirstOrDefault(job => job.Value.IsCompleted).Key is { } decoded)
             Upload(decoded);
         StartDecoding();
+        Screen.TexturesDue = _decoding.Count + _waiting.Count;
     }
 
     public void Dispose()
@@ -48,8 +52,11 @@ internal sealed class TextureStore : IDisposable
         Assets.Loaded -= Expect;
         Assets.Unloaded -= Drop;
         Assets.Released -= Empty;
+        Screen.HasReady = _ => true;
         Empty();
     }
+
+    private bool IsReady(Texture texture) => !_decoding.ContainsKey(texture) && !_waiting.Contains(texture);
 
     private void Expect(object asset)
     {
@@ -57,6 +64,7 @@ internal sealed class TextureStore : IDisposable
             return;
         _waiting.Enqueue(texture);
         StartDecoding();
+        Screen.TexturesDue = _decoding.Count + _waiting.Count;
     }
 
     private void Drop(Texture texture)
@@ -81,16 +89,28 @@ internal sealed class TextureStore : IDisposable
         try
         {
             if (!texture.IsBaked)
-                return _ready[texture] = new GpuTexture(texture.Decode());
-            var (pixels, cells) = _decoding.Remove(texture, out var job) ? job.GetAwaiter().GetResult() : Decode(texture);
+                return _ready[texture] = Timed(() => new GpuTexture(texture.Decode()));
+            var start = Stopwatch.GetTimestamp();
+            var ready = _decoding.Remove(texture, out var job) && job.IsCompleted;
+            var (pixels, cells) = job?.GetAwaiter().GetResult() ?? Decode(texture);
+            if (!ready)
+                Chores.Note(Chore.Decode, start);
             using (pixels)
-                return _ready[texture] = new GpuTexture(pixels, cells);
+                return _ready[texture] = Timed(() => new GpuTexture(pixels, cells));
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             Log.Exception(failure);
             return _ready[texture] = new GpuTexture(Pixels.Plain(1, 1, Color.Clear));
         }
+    }
+
+    private static GpuTexture Timed(Func<GpuTexture> upload)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var held = upload();
+        Chores.Note(Chore.Upload, start);
+        return held;
     }
 
     private static unsafe Decoded Decode(Texture texture)
@@ -115,5 +135,6 @@ internal sealed class TextureStore : IDisposable
             Discard(job);
         _decoding.Clear();
         _waiting.Clear();
+        Screen.TexturesDue = 0;
     }
 }

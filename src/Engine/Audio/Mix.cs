@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class Mix(int rate)
 
     private readonly List<Strand> _strands = [];
     private readonly List<Strand> _newcomers = [];
+    private readonly Dictionary<Playback, Task<short[]>> _reading = [];
     private float _limit = 1;
 
     /// <summary>Left and right, interleaved.</summary>
@@ -27,13 +30,33 @@ public sealed class Mix(int rate)
 
     internal void Follow(List<Playback> playing)
     {
-        // Reading samples may wait for the disk, which the device must never do.
+        // Reading samples may wait for the disk, which the device must never do. A long recording is read on a worker, so that
+        // neither does the game: it starts a frame or two late instead of holding up the frame that asked for it.
         foreach (var playback in playing)
         {
-            if (!playback.IsHeard && !playback.IsOver)
-                _newcomers.Add(new Strand(playback, rate));
-            playback.IsHeard = true;
+            if (playback.IsHeard || playback.IsOver)
+                playback.IsHeard = true;
+            else if (playback.Sound.IsRead || playback.Sound.Preload)
+            {
+                var start = Stopwatch.GetTimestamp();
+                var read = !playback.Sound.IsRead;
+                _newcomers.Add(new Strand(playback, playback.Sound.Samples, rate));
+                playback.IsHeard = true;
+                if (read)
+                    Chores.Note(Chore.SoundRead, start);
+            }
+            else if (!_reading.TryGetValue(playback, out var reading))
+                _reading[playback] = Task.Run(() => playback.Sound.Samples);
+            else if (reading.IsCompleted)
+            {
+                _reading.Remove(playback);
+                _newcomers.Add(new Strand(playback, reading.Result, rate));
+                playback.IsHeard = true;
+            }
         }
+        foreach (var (playback, _) in _reading)
+            if (playback.IsOver || !playing.Contains(playback))
+                _reading.Remove(playback);
 
         lock (_strands)
         {

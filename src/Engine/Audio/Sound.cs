@@ -24,6 +24,9 @@ public sealed class Sound(string name, int rate, int channels, int frames, Func<
 
     public bool Preload => Length <= ShortSeconds;
 
+    /// <summary>Its samples are in memory.</summary>
+    public bool IsRead => _samples != null;
+
     /// <summary>Interleaved.</summary>
     public short[] Samples => _samples ??= read();
 

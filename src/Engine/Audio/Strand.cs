@@ -1,14 +1,14 @@
 namespace Engine;
 
 /// <summary>The device's side of a <see cref="Playback"/>. It glides to each new setting, because a jump would click.</summary>
-internal sealed class Strand(Playback playback, int rate)
+internal sealed class Strand(Playback playback, short[] samples, int rate)
 {
     private const float GlideSeconds = 0.012f;
     private const float Inaudible = 1e-4f;
 
-    private readonly short[] _samples = playback.Sound.Samples;
+    private readonly short[] _samples = samples;
     private readonly int _channels = playback.Sound.Channels;
-    private readonly int _frames = playback.Sound.Samples.Length / playback.Sound.Channels;
+    private readonly int _frames = samples.Length / playback.Sound.Channels;
     private Vector2 _gain = GainOf(playback);
     private Vector2 _wantedGain;
     private float _speed = playback.Speed;

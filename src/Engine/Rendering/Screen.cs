@@ -23,6 +23,15 @@ public static class Screen
 
     public static bool WantsCapture => Captures.Count > 0;
 
+    /// <summary>
+    /// Textures that have been loaded but are not yet ready to draw, as the window last counted them. A picture that needs one
+    /// before it is ready waits for it, so a scene keeps its loading cover on until this is 0.
+    /// </summary>
+    public static int TexturesDue { get; set; }
+
+    /// <summary>Whether the window has this texture ready to draw; without a window every texture is.</summary>
+    public static Func<Texture, bool> HasReady { get; set; } = _ => true;
+
     /// <summary>Takes the largest picture from 4:3 to 16:9 that a window can hold.</summary>
     public static void FitInto(int windowWidth, int windowHeight)
     {

@@ -32,6 +32,39 @@ public sealed class SceneFlowTests : CoreTest
     }
 
     [Fact]
+    public void The_cover_waits_for_the_windows_textures_but_not_for_ever()
+    {
+        EnterYard();
+        SaveManager.Instance.Save();
+        try
+        {
+            Screen.TexturesDue = 2;
+            Globals.Instance.LoadScene(Yard);
+            StepUntil(() => Scenes.Current == Loader.SceneName);
+            StepUntil(() => Scenes.Current == Yard);
+            var arrived = Clock.Time;
+            StepUntil(() => Clock.Time - arrived > 2);
+            Assert.False(Globals.Instance.AllLoaded);
+            Screen.TexturesDue = 0;
+            StepUntil(() => Globals.Instance.AllLoaded);
+            Assert.InRange(Clock.Time - arrived, 2, 2.2f);
+
+            Screen.TexturesDue = 1;
+            Globals.Instance.LoadScene(Yard);
+            StepUntil(() => Scenes.Current == Loader.SceneName);
+            StepUntil(() => Scenes.Current == Yard);
+            arrived = Clock.Time;
+            StepUntil(() => Globals.Instance.AllLoaded);
+            // The wait begins once the entry has read its save and sounds, which takes about a second.
+            Assert.InRange(Clock.Time - arrived, 5, 7);
+        }
+        finally
+        {
+            Screen.TexturesDue = 0;
+        }
+    }
+
+    [Fact]
     public void A_chosen_card_is_loaded_in_place_of_the_automatic_save()
     {
         EnterYard();

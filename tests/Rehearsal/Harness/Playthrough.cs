@@ -10,6 +10,7 @@ public sealed class Playthrough : IDisposable
     private readonly AssetCatalog _catalog;
     private readonly GameWindow? _window;
     private readonly CoverWatch _cover = new();
+    private readonly FrameMeter _meter = new();
     private int _launches;
     private bool _switched;
     private bool _saved;
@@ -78,8 +79,12 @@ public sealed class Playthrough : IDisposable
     public void Frame()
     {
         var start = Stopwatch.GetTimestamp();
+        if (Options.Timing)
+            _meter.Begin();
         Stage.Step();
         var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (Options.Timing)
+            _meter.LogicDone();
         var drawn = _window != null && (Options.Window || Screen.WantsCapture);
         if (drawn)
             _window!.Present();
@@ -147,7 +152,8 @@ public sealed class Playthrough : IDisposable
             _read = (_reading, logic);
         if (_switched)
             Timing.NoteBuild(Scenes.Current, logic + (_read is { } read && read.Scene == Scenes.Current ? read.Milliseconds : 0));
-        Timing.NoteFrame(Scenes.Current, logic, frame, _cover.IsUp(Frames), building: _switched || _reading != null);
+        Timing.NoteFrame(Scenes.Current, logic, frame, _cover.IsUp(Frames), building: _switched || _reading != null,
+            _meter.End(Frames, logic, _saved));
         if (frame != null && Frames % Timing.FillEvery == 0)
         {
             var start = Stopwatch.GetTimestamp();
@@ -167,6 +173,7 @@ public sealed class Playthrough : IDisposable
     // The scene that is asked for is read at once, and built when it is due.
     private void NoteRead(object asset)
     {
+        _meter.Reads++;
         if (asset is Scene scene)
             _reading = scene.Name;
     }

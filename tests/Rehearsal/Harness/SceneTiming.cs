@@ -5,10 +5,19 @@ internal sealed class SceneTiming
 {
     public List<double> Logic { get; } = [];
 
+    /// <summary>The same frames' logic by the game thread's own time, which the machine's load hardly moves.</summary>
+    public List<double> LogicCpu { get; } = [];
+
     /// <summary>Logic and drawing, of the frames that showed something.</summary>
     public List<double> Shown { get; } = [];
 
     public double? WorstCovered { get; set; }
+
+    /// <summary>Shown frames over <see cref="Timing.SlowFrame"/>, with what they did.</summary>
+    public List<FrameCost> Slow { get; } = [];
+
+    /// <summary>Frames whose logic took over <see cref="Timing.LogicLimit"/>.</summary>
+    public List<FrameCost> SlowLogic { get; } = [];
 
     public List<double> Fills { get; } = [];
 

@@ -9,6 +9,15 @@ namespace Rehearsal;
 /// </summary>
 internal sealed class Timing
 {
+    /// <summary>Logic slower than this is summed up by what the frames did.</summary>
+    public const double LogicLimit = 2;
+
+    /// <summary>A shown frame slower than this is told of, with what it did.</summary>
+    public const double SlowFrame = 100;
+
+    // Of each scene, the slowest are told of.
+    private const int SlowFramesTold = 6;
+
     /// <summary>Drawn frames from one fill test to the next.</summary>
     public const int FillEvery = 15;
 
@@ -25,13 +34,21 @@ internal sealed class Timing
     /// <param name="drawn">Logic and drawing, if the frame was drawn.</param>
     /// <param name="covered">A loading cover hid it: it counts only as the worst such frame.</param>
     /// <param name="building">It read or built a scene, which says nothing of the scene's own logic.</param>
-    public void NoteFrame(string scene, double logic, double? drawn, bool covered, bool building)
+    /// <param name="cost">What the frame did, told of if it was slow and shown.</param>
+    public void NoteFrame(string scene, double logic, double? drawn, bool covered, bool building, FrameCost cost)
     {
         var times = In(scene);
+        if (drawn > SlowFrame && !covered)
+            times.Slow.Add(cost);
+        if (!covered && !building && logic > LogicLimit)
+            times.SlowLogic.Add(cost);
         if (covered)
             times.WorstCovered = Math.Max(times.WorstCovered ?? 0, drawn ?? logic);
         else if (!building)
+        {
             times.Logic.Add(logic);
+            times.LogicCpu.Add(cost.LogicCpu);
+        }
         if (drawn is { } frame && !covered)
             times.Shown.Add(frame);
     }
@@ -73,6 +90,25 @@ internal sealed class Timing
             var worst = times.Shown.Count > 0 ? times.Shown.Max() : (double?)null;
             yield return $"{name,-18}{logic}{Cell(SceneTiming.Median(times.Shown), 8)}{Cell(p99, 8)}{Cell(fill, 8)}{Cell(p99 / fill, 7)}"
                 + $"{Cell(worst, 8, "0.0")}{Cell(times.WorstCovered, 8, "0.0")}{built}{memory}";
+        }
+        foreach (var (name, times) in _scenes.Where(scene => scene.Value.Logic.Count > 0))
+        {
+            var slow = times.SlowLogic;
+            var compiling = slow.Where(cost => cost.Compiled > 0).ToList();
+            yield return $"{name}: logic p99 {SceneTiming.P99(times.LogicCpu):0.00} ms by the game thread's own time; "
+                + $"{slow.Count} of {times.Logic.Count} frames over {LogicLimit:0} ms by the clock, of which "
+                + $"{compiling.Count} compiled {compiling.Sum(cost => cost.Compiled)} methods, "
+                + $"{slow.Count(cost => cost.Collections > 0)} collected, {slow.Count(cost => cost.Saved)} saved"
+                + (slow.Count > 0
+                    ? $", and the game thread ran {SceneTiming.Median([.. slow.Select(cost => cost.LogicCpu)]):0.0} ms of their median "
+                        + $"{SceneTiming.Median([.. slow.Select(cost => cost.Logic)]):0.0}"
+                    : "");
+        }
+        foreach (var (name, times) in _scenes.Where(scene => scene.Value.Slow.Count > 0))
+        {
+            yield return $"{name}: {times.Slow.Count} shown frames over {SlowFrame:0} ms; the slowest:";
+            foreach (var cost in times.Slow.OrderByDescending(cost => cost.Total).Take(SlowFramesTold))
+                yield return $"  {cost}";
         }
         if (drawn)
             yield return $"times in ms; the fill limit is {GameWindow.FillTestSheets} textured sheets over the whole {Screen.Width}x{Screen.Height} "

@@ -10,6 +10,8 @@ public abstract class EnterLocationBase : Component
     public float FadeDelay = 0.5f;
     public float FadeDuration = 0.5f;
 
+    private const float MostTextureWait = 5;
+
     private static SaveManager Saves => SaveManager.Instance;
 
     public bool CurrentLevelHasSave()
@@ -44,6 +46,10 @@ public abstract class EnterLocationBase : Component
         if (!isReturn)
             Report(AnalyticsEvents.EVENT_ENTER_LOCATION_FIRST_TIME);
         yield return Wait.For(isReturn ? loadLevel : firstStart);
+
+        // A texture drawn before the window has it would stall that frame in play; under the cover the wait is not seen.
+        var latest = Clock.Frame + Clock.FramesIn(MostTextureWait);
+        yield return Wait.Until(() => Screen.TexturesDue == 0 || Clock.Frame >= latest);
 
         SaveManager.WarmUp();
         Delay.Instance.InvokeWithDelay(() => UIManagerNew.Instance.MakeFade(false, FadeDuration), FadeDelay);
