@@ -67,6 +67,15 @@ public sealed class RouteTests
         "king --monkey 300",
         "king-evil --reload",
         "king-evil --monkey 300",
+        "good-ending --cards",
+        "long-way-round",
+        "long-way-round --reload",
+        "scared-king",
+        "scared-king --reload",
+        "bad-ending",
+        "bad-ending --reload",
+        "bad-ending --monkey 300",
+        "bad-ending --cards",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));
@@ -78,12 +87,24 @@ public sealed class RouteTests
     [MemberData(nameof(Commands))]
     public async Task A_route_plays_to_its_end(string command)
     {
-        foreach (var run in Runs.Except(Outputs.Keys))
-            Outputs[run] = Rehearse(run);
-
-        var output = await Outputs[command];
+        var output = await Output(command);
 
         Assert.True(output.TrimEnd().Split('\n')[^1].StartsWith($"{command.Split(' ')[0]}: ok, "), output);
+    }
+
+    [Fact]
+    public async Task The_whole_story_goes_on_from_every_chapter_card_through_the_main_menu()
+    {
+        var output = await Output("good-ending --cards");
+
+        Assert.Contains("played on from cards [1, 2, 3, 4, 5, 6, 7]", output);
+    }
+
+    private static Task<string> Output(string command)
+    {
+        foreach (var run in Runs.Except(Outputs.Keys))
+            Outputs[run] = Rehearse(run);
+        return Outputs[command];
     }
 
     private static async Task<string> Rehearse(string command)

@@ -40,24 +40,19 @@ public static class Motions
         /// <param name="randomness">How many degrees a jolt may stray from straight back.</param>
         public Tween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fade = true)
         {
-            var jolts = new Vector3[Math.Max((int)(vibrato * seconds), 2) + 1];
+            var jolts = Jolts.For<Vector3>(seconds, vibrato);
             var heading = Chance.Between(0, 360);
             for (var i = 1; i < jolts.Length - 1; i++)
             {
                 heading += 180 + Chance.Between(-randomness, randomness);
                 var (sin, cos) = MathF.SinCos(heading * Maths.Radians);
-                jolts[i] = new Vector3(cos, sin, 0) * strength * (fade ? 1 - (i - 1f) / (jolts.Length - 1) : 1);
+                jolts[i] = new Vector3(cos, sin, 0) * strength * Jolts.Share(i, jolts.Length, fade);
             }
 
             return new ValueTween<Vector3>(() => it.LocalPosition, v => it.LocalPosition = v, rest => rest, Jolted, seconds)
                 .Eased(Ease.Linear).On(it);
 
-            Vector3 Jolted(Vector3 rest, Vector3 _, float progress)
-            {
-                var step = Maths.Clamp01(progress) * (jolts.Length - 1);
-                var index = Math.Min((int)step, jolts.Length - 2);
-                return rest + Vector3.Lerp(jolts[index], jolts[index + 1], step - index);
-            }
+            Vector3 Jolted(Vector3 rest, Vector3 _, float progress) => rest + Jolts.At(jolts, progress, Vector3.Lerp);
         }
     }
 

@@ -12,23 +12,18 @@ public static class TurnShake
         /// <param name="fade">Each jolt a little weaker than the one before.</param>
         public Tween ShakeTurn(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fade = true)
         {
-            var jolts = new float[Math.Max((int)(vibrato * seconds), 2) + 1];
+            var jolts = Jolts.For<float>(seconds, vibrato);
             var heading = Chance.Between(-randomness, randomness) / 2;
             for (var i = 1; i < jolts.Length - 1; i++)
             {
                 heading += 180 + Chance.Between(-randomness, randomness);
-                jolts[i] = MathF.Cos(heading * Maths.Radians) * strength * (fade ? 1 - (i - 1f) / (jolts.Length - 1) : 1);
+                jolts[i] = MathF.Cos(heading * Maths.Radians) * strength * Jolts.Share(i, jolts.Length, fade);
             }
 
             return new ValueTween<float>(() => it.LocalAngle, v => it.LocalAngle = v, rest => rest, Jolted, seconds)
                 .Eased(Ease.Linear).On(it);
 
-            float Jolted(float rest, float _, float progress)
-            {
-                var step = Maths.Clamp01(progress) * (jolts.Length - 1);
-                var index = Math.Min((int)step, jolts.Length - 2);
-                return rest + float.Lerp(jolts[index], jolts[index + 1], step - index);
-            }
+            float Jolted(float rest, float _, float progress) => rest + Jolts.At(jolts, progress, float.Lerp);
         }
     }
 }

@@ -36,6 +36,9 @@ public static class Director
         if (game.Options.Monkey > 0)
             game.Saved += Keep;
         route.Play(player);
+        // A card made in the route's last moments is taken all the same.
+        if (player.Cards is { IsDue: true } last)
+            player.Until(() => !last.IsDue, 3);
         game.Saved -= Keep;
 
         foreach (var (index, save) in saves.Index())
@@ -50,6 +53,12 @@ public static class Director
 
         if (game.Options.Reload)
             output.WriteLine($"reloaded {player.Reloads} times");
+        if (player.Cards is { } cards)
+        {
+            output.WriteLine($"played on from cards [{string.Join(", ", cards.Played)}]");
+            if (cards.Complaint() is { } complaint)
+                throw new RehearsalFailure(complaint);
+        }
         if (game.Options.Monkey > 0)
             output.WriteLine($"the monkey played from {saves.Count} saves");
 

@@ -8,6 +8,9 @@ public sealed record Options
             --seed N                     another roll of the dice
             --data DIR                   keep the saves there, and begin with what it holds
             --reload                     start the game afresh after each save that leaves the player in control
+            --cards                      as each chapter card is made: Exit through the in-game menu, start the game
+                                         again, open that card from the main menu's chapter list, check that it opens as
+                                         it was made (scene, place, facing, items, spikes, music, loops) and go on from there
             --monkey N                   from each of the route's saves, N random taps and drags
             --window                     draw every frame
             --size WxH                   the window's size (1280x720)
@@ -29,6 +32,8 @@ public sealed record Options
     public string? Data { get; init; }
 
     public bool Reload { get; init; }
+
+    public bool Cards { get; init; }
 
     public int Monkey { get; init; }
 
@@ -61,6 +66,7 @@ public sealed record Options
                 "--seed" => options with { Seed = int.Parse(Value()) },
                 "--data" => options with { Data = Path.GetFullPath(Value()) },
                 "--reload" => options with { Reload = true },
+                "--cards" => options with { Cards = true },
                 "--monkey" => options with { Monkey = int.Parse(Value()) },
                 "--window" => options with { Window = true },
                 "--size" when Value().Split('x') is [var width, var height] =>

@@ -76,7 +76,7 @@ public sealed partial class Player
 
     public void Point(Vector2 pixel)
     {
-        _reloader?.Forget();
+        Act();
         Input.ReportMove(pixel);
         Frame();
     }
@@ -97,7 +97,7 @@ public sealed partial class Player
     public void Press(Key key, float seconds = 0)
     {
         Begin($"press {key}");
-        _reloader?.Forget();
+        Act();
         Input.ReportKey(key, down: true);
         Frames(Math.Max(Clock.FramesIn(seconds), 1));
         Input.ReportKey(key, down: false);

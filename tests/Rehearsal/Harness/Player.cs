@@ -16,6 +16,8 @@ public sealed partial class Player : IDisposable
 
     private readonly Photographer _photographer;
     private readonly Reloader? _reloader;
+    private readonly CardVisits? _cards;
+    private readonly Interlude[] _interludes;
     private readonly SeamWatch? _seams;
 
     public Player(string scene, Options? options = null, bool fixtures = false)
@@ -23,6 +25,11 @@ public sealed partial class Player : IDisposable
         Game = new Playthrough(options ?? new Options(), fixtures);
         _photographer = new Photographer(Game);
         _reloader = Game.Options.Reload ? new Reloader(this) : null;
+        _cards = Game.Options.Cards ? new CardVisits(this, fromTheStart: scene == ZivGame.FirstScene) : null;
+        _interludes = [.. new Interlude?[] { _cards, _reloader }.OfType<Interlude>()];
+        // Taking a card starts the game afresh too, and stands in for the reload that the save before it would bring.
+        if (_cards != null && _reloader != null)
+            Game.CardMade += _ => _reloader.Forget("a card was made");
         _seams = Game.Options.Seams ? new SeamWatch(Sight, Console.Out, Game.Options.Stills != null ? _photographer.AtSeam : null) : null;
         if (_seams != null)
             Game.Launched += _seams.Forget;
@@ -37,7 +44,12 @@ public sealed partial class Player : IDisposable
 
     internal int Reloads => _reloader?.Count ?? 0;
 
+    internal CardVisits? Cards => _cards;
+
     public void Dispose() => Game.Dispose();
+
+    /// <summary>The player has done something, which an interlude would undo.</summary>
+    private void Act() => Array.ForEach(_interludes, interlude => interlude.Forget());
 
     /// <summary>Reads a component of a named object, active or not.</summary>
     public T Find<T>(string target) where T : class =>
@@ -84,11 +96,18 @@ public sealed partial class Player : IDisposable
         this.Continue();
     }
 
-    /// <summary>Steps whose progress the game does not save, so that <c>--reload</c> must not come between them.</summary>
+    /// <summary>Steps whose progress the game does not save, so that <c>--reload</c> or <c>--cards</c> must not come between them.</summary>
     public void Unbroken(Action steps)
     {
-        using var _ = _reloader?.Hold();
-        steps();
+        var holds = _interludes.Select(interlude => interlude.Hold()).ToList();
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            holds.ForEach(hold => hold.Dispose());
+        }
     }
 
     /// <summary>Names the step that follows, for stills and failures.</summary>
@@ -119,7 +138,7 @@ public sealed partial class Player : IDisposable
 
     internal RehearsalFailure Failure(string what) => new($"step '{Step}': {what}\n({Sight})");
 
-    /// <summary>True when the game was reloaded.</summary>
+    /// <summary>True when an interlude took the game away and gave it back.</summary>
     private bool Frame()
     {
         Game.Frame();
@@ -128,6 +147,6 @@ public sealed partial class Player : IDisposable
         if (Game.Options.Stills != null)
             _photographer.AfterFrame(Step, Sight.IsScripted);
         _seams?.AfterFrame();
-        return _reloader?.ReloadIfDue() == true;
+        return _interludes.Any(interlude => interlude.PlayIfDue());
     }
 }

@@ -13,6 +13,8 @@ public sealed class Playthrough : IDisposable
     private int _launches;
     private bool _switched;
     private bool _saved;
+    private int? _card;
+    private bool _makingEarlierCards;
     private string? _reading;
     private (string Scene, double Milliseconds)? _read;
 
@@ -33,6 +35,9 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>The automatic save was written during the frame that has just ended.</summary>
     public event Action? Saved;
+
+    /// <summary>The route made this chapter card during the frame that has just ended, after any automatic save of that frame.</summary>
+    public event Action<int>? CardMade;
 
     /// <summary>A launch has begun; the game's clock starts again from frame 0.</summary>
     public event Action? Launched;
@@ -88,7 +93,9 @@ public sealed class Playthrough : IDisposable
             MakeEarlierCards();
             Saved?.Invoke();
         }
-        (_switched, _saved, _reading) = (false, false, null);
+        if (_card is { } card)
+            CardMade?.Invoke(card);
+        (_switched, _saved, _card, _reading) = (false, false, null, null);
     }
 
     public void SaveStill(string path) => _window!.SaveStill(path);
@@ -128,9 +135,10 @@ public sealed class Playthrough : IDisposable
 
     private void MakeEarlierCards()
     {
+        _makingEarlierCards = true;
         foreach (var card in EarlierCards)
             SaveManager.Instance.MakeCard(card);
-        EarlierCards = [];
+        (EarlierCards, _makingEarlierCards) = ([], false);
     }
 
     private void Time(double logic, double? frame)
@@ -166,6 +174,8 @@ public sealed class Playthrough : IDisposable
     private void NoteSave(int branch, TimeSpan time)
     {
         _saved |= branch == 0;
+        if (branch != 0 && !_makingEarlierCards)
+            _card = branch;
         Timing.NoteSave(time.TotalMilliseconds);
     }
 

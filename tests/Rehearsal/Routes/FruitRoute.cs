@@ -8,10 +8,18 @@ public sealed class FruitRoute : Route
         "Shipastik planted and roared at, the seed, the sprout shaken for its fruit, and back to the worm for the eel; up the " +
         "hollow trunk, the guard stunned, under the big leaf through its holes and out, and down the trunk again.";
 
-    public override void Play(Player player)
+    public override void Play(Player player) => player.PlayTheFruitOn(evil: false);
+}
+
+/// <summary>The story from New Game to the lush forest's fruit and eel, kind or cruel at each choice.</summary>
+public static class FruitStory
+{
+    extension(Player player)
     {
-        player.OverTheSnowToTheWood();
-        player.ThroughTheWoodToTheTree();
+        public void PlayTheFruitOn(bool evil)
+        {
+            player.OverTheSnowToTheWood(evil);
+            player.ThroughTheWoodToTheTree();
         player.LandInLushForest();
         player.LeaveCabin(-30);
         player.PlayByTheCabin();
@@ -21,7 +29,9 @@ public sealed class FruitRoute : Route
         player.PlantAndRoarAtTheShipastik();
         player.TakeTheSeed();
         player.GrowTheFruit();
-        player.FetchTheEel();
+        player.FetchTheEel(evil);
+        if (evil)
+            player.EatTheShipastik();
         player.WalkTo(-11.9f);
         player.UpTheTrunk();
         player.WalkTo(1);
@@ -30,4 +40,5 @@ public sealed class FruitRoute : Route
         player.WalkTo(-9.5f);
         player.DownTheTrunk();
     }
+}
 }

@@ -3,14 +3,15 @@ namespace Rehearsal;
 public sealed class KingRoute : Route
 {
     public override string Summary =>
-        "The king at the far end of the forest on the good road: the landing under the wind, a word with him empty-handed, " +
-        "then back with the energon and six spikes, the energon into his box and every spike gone, and on to the shore.";
+        "The king at the far end of the forest on the good road: the landing under the wind, the idea of the box, a word with him empty-handed, " +
+        "then back with the energon and six spikes, the energon into his box and every spike gone, the idea of the shore, and on to it.";
 
     public override string Scene => "location7_2";
 
     public override void Play(Player player)
     {
         player.LandAtTheKing();
+        player.TakeIdea("BoxHint");
         player.GoUpToTheKing();
         player.Expect(player.KingOffers.SequenceEqual(["CB_Quest"]));
         player.Watch("CB_Quest");
@@ -18,6 +19,7 @@ public sealed class KingRoute : Route
         player.BoardCabin();
         player.ComeToTheKingWith(6, ItemTypes.Energon, ItemTypes.Hand);
         player.GiveTheKingTheEnergon();
+        player.TakeIdea("ShoreHint");
         player.LeaveTheKingForTheShore();
     }
 }
@@ -35,6 +37,7 @@ public sealed class KingEvilRoute : Route
         player.LandAtTheKing();
         player.ComeToTheKingWith(8, ItemTypes.Energon, ItemTypes.Weapon);
         player.FrightenTheKing();
+        player.TakeIdea("ShoreHint");
         player.KillTheKing("CB_KillAfraid");
         player.Expect(Ziv.Instance.SpikesCount == 9);
         player.LeaveTheKingForTheShore();

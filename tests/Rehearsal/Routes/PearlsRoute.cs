@@ -16,9 +16,11 @@ public static class PearlsStory
 {
     extension(Player player)
     {
-        public void PlayThePearlsOn(bool evil)
+        /// <param name="evil">Cruel from the fruit route's end on.</param>
+        /// <param name="evilFromTheStart">Cruel on the way to the fruit as well.</param>
+        public void PlayThePearlsOn(bool evil, bool evilFromTheStart = false)
         {
-            new FruitRoute().Play(player);
+            player.PlayTheFruitOn(evilFromTheStart);
             player.UpTheTrunk();
             if (evil)
                 player.EatTheStunnedGuard();

@@ -68,8 +68,11 @@ public static class PlantLegs
             player.Wait(0.5f);
         }
 
-        /// <summary>By the tech lamp to the grey wood, where the worm takes the fruit and shakes off the eel; by the tree lamp back.</summary>
-        public void FetchTheEel()
+        /// <summary>
+        /// By the tech lamp to the grey wood, where the worm takes the fruit and shakes off the eel; on the evil road the eel
+        /// shocks the bully and then his fallen crony; by the tree lamp back.
+        /// </summary>
+        public void FetchTheEel(bool evil = false)
         {
             player.WalkTo(-30);
             player.RideTo(Destination.Tech, "ca_tech", "location6");
@@ -77,9 +80,33 @@ public static class PlantLegs
             player.Watch("WormGiveFruitClickBubble");
             player.Watch("GetElectrugClickBubble");
             player.ExpectHeld(ItemTypes.Electrug);
+            if (evil)
+                player.ShockTheNerds();
             player.WalkTo(42);
             player.RideTo(Destination.Tree, "ca_tree", "location7");
             player.LeaveCabin(-30);
+        }
+
+        /// <summary>The bully shocked, one spike the fewer, and the crony he knocks down shocked where he lies, one the more.</summary>
+        public void ShockTheNerds()
+        {
+            player.WalkTo(-3);
+            var spikes = Ziv.Instance.SpikesCount;
+            player.Watch("ShockNerd1ClickBubble");
+            player.Expect(Story.State("nerd1shock") && Ziv.Instance.SpikesCount == Math.Max(spikes - 1, 0));
+            player.WalkTo(17);
+            player.Watch("Nerd2ShockClickBubble");
+            player.Expect(Story.State("nerd2shock") && Ziv.Instance.SpikesCount == Math.Max(spikes - 1, 0) + 1);
+        }
+
+        /// <summary>The planted Shipastik, roared at, sucked up again: the spike and the plant back, and a kill.</summary>
+        public void EatTheShipastik()
+        {
+            player.WalkTo(70.4f);
+            var spikes = Ziv.Instance.SpikesCount;
+            player.Watch("EatShipastikCB");
+            player.Expect(Ziv.Instance.SpikesCount == spikes + 1 && WorldEvents.Instance.Happened(WorldEventsList.KILL_SHIPASTIK));
+            player.ExpectHeld(ItemTypes.Shipastik);
         }
 
         /// <summary>Aboard, the disks to a lamp's mode, its button, and out at the next stop with the cabin landed.</summary>

@@ -95,15 +95,19 @@ public static class ShoreLegs
             }
         }
 
-        /// <summary>From the shore: the bow, the roar, the sting, and the leap onto the hurt palm.</summary>
+        /// <summary>From the shore: the bow, the roar, the sting (unless an earlier climb left it hurt), and the leap onto the hurt palm.</summary>
         public void MountThePalm()
         {
             // Looked up each time: a reload on the way makes a new palm.
             PalmCtrlSM.States Palm() => player.Find<PalmCtrlSM>("PalmController").State;
             player.WalkTo(5);
-            player.Until(() => Palm() == PalmCtrlSM.States.PalmBow, 5);
-            player.Tap("RoarAtBubbleman");
-            player.HurtThePalm();
+            // Once stung, it stays hurt and waits for him on a later climb.
+            if (!Story.State("hurt"))
+            {
+                player.Until(() => Palm() == PalmCtrlSM.States.PalmBow, 5);
+                player.Tap("RoarAtBubbleman");
+                player.HurtThePalm();
+            }
             player.Until(() => Palm() == PalmCtrlSM.States.WaitZivHurt, 5);
             player.WalkTo(6);
             player.Tap("JumpOnPalm");

@@ -51,6 +51,18 @@ public static class SnowLegs
             player.Wait(2.5f);
         }
 
+        /// <summary>Out, far off and up the hill while snow settles on the cabin to its deeper level, and back aboard.</summary>
+        public void SnowOnTheCabin()
+        {
+            player.LeaveCabin();
+            player.WanderOff();
+            player.WalkTo(8);
+            player.ClimbTheHill();
+            player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
+            player.WalkTo(10);
+            player.BoardCabin();
+        }
+
         /// <summary>Back aboard with the lamp from the cave: it goes in at the second go, once Ziv has found a way to reach.</summary>
         public void MountTheTechLamp()
         {
@@ -75,13 +87,19 @@ public static class SnowLegs
             player.UntilScene("location6");
         }
 
-        /// <summary>The snow field's good road from New Game, as short as it goes, to the tech lamp's flight on.</summary>
-        public void OverTheSnowToTheWood()
+        /// <summary>
+        /// The snow field from New Game, as short as it goes, to the tech lamp's flight on: the frozen shaman pulled out, or on
+        /// the evil road left to fall.
+        /// </summary>
+        public void OverTheSnowToTheWood(bool evil = false)
         {
             player.OverTheShoreToTheSnow();
             player.LandOnSnow();
             player.LeaveCabin();
-            player.RescueTheShamanForHisDrum();
+            if (evil)
+                player.LetTheShamanFall();
+            else
+                player.RescueTheShamanForHisDrum();
             player.FromTheFireToTheTechLamp();
             player.LeaveForTheWood();
         }

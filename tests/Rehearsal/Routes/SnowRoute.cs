@@ -12,24 +12,13 @@ public sealed class SnowRoute : Route
     {
         player.OverTheShoreToTheSnow();
         player.LandOnSnow();
-        SnowOnTheCabin(player);
+        player.SnowOnTheCabin();
         BackAndForth(player);
         player.LeaveCabin();
         player.RescueTheShamanForHisDrum();
         player.FromTheFireToTheTechLamp();
         player.LeaveForTheWood();
         ReplayTheChapter(player);
-    }
-
-    private static void SnowOnTheCabin(Player player)
-    {
-        player.LeaveCabin();
-        player.WanderOff();
-        player.WalkTo(8);
-        player.ClimbTheHill();
-        player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
-        player.WalkTo(10);
-        player.BoardCabin();
     }
 
     /// <summary>The party lamp still leads to the shore, and the snow lamp back here, to a cabin that has shaken off its snow.</summary>

@@ -9,13 +9,7 @@ public sealed class SnowStopRoute : Route
     public override void Play(Player player)
     {
         player.LandOnSnow();
-        player.LeaveCabin();
-        player.WanderOff();
-        player.WalkTo(8);
-        player.ClimbTheHill();
-        player.Expect(player.CabinSnow.GetState == SO_loc5_ElevatorSnow.States.Snow2);
-        player.WalkTo(10);
-        player.BoardCabin();
+        player.SnowOnTheCabin();
         player.Dial(Destination.Party);
         player.Tap("ca_party");
         player.UntilScene("location4");

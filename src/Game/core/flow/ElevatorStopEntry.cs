@@ -36,6 +36,17 @@ public abstract class ElevatorStopEntry : EnterLocationBase
     protected static void FadeIn(float seconds) => Sounds.FadeAllSounds(-80, 0, seconds);
 
     /// <summary>
+    /// What follows the landing on most first visits: the view starts near and settles at its resting zoom while the arrival plays,
+    /// and the sound fades in.
+    /// </summary>
+    protected static void OpenOn(CutsceneBase arrival, float restingZoom = 1)
+    {
+        LevelView(restingZoom);
+        arrival.Play();
+        FadeIn(3);
+    }
+
+    /// <summary>
     /// After a save has been restored: the sound fades in, and a return by the elevator (not a card) hides Ziv and plays the
     /// cabin's coming back. Saved aboard, the view then holds still, so that a drag turns a disk.
     /// </summary>

@@ -15,6 +15,26 @@ public abstract class CabinArrivalScene : CutsceneBase
             it?.Active = active;
     }
 
+    /// <summary>
+    /// A fish drained aboard and not yet taken lies in the cabin wherever it has flown since: its lamp bursts, so there is only
+    /// this one, and the snow's cave needs it. Once taken, no stop offers it again.
+    /// </summary>
+    protected void FindTheFish(ClickBubble? bubble)
+    {
+        if (bubble == null || WorldEvents.Instance.GetEvent(WorldEventsList.DROP_FISH) is not { } fish)
+            return;
+        if (fish.BoolData)
+        {
+            Disable(bubble);
+            Elevator.ActivateAdditional("fish", false);
+            Sounds.RemoveChannel("fish");
+            return;
+        }
+        Enable(bubble);
+        Loop("fish", "lelevator_s06_sound_01_fish_loop3");
+        Elevator.PlayAdditional("fish");
+    }
+
     protected Wait Surface()
     {
         Sfx("l05_s20_elevator_appears");

@@ -11,9 +11,7 @@ public sealed class Enter_Location6 : ElevatorStopEntry
     private Steps FirstStart()
     {
         yield return Wait.For(FirstLanding());
-        LevelView(1);
-        Arrive.Play();
-        FadeIn(3);
+        OpenOn(Arrive);
         WoodWind();
         Sounds.PlayMusic("6_loc", 5, 0.1f);
         HelpManager.Instance.HelpEnabled = true;

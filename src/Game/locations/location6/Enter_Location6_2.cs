@@ -11,9 +11,7 @@ public sealed class Enter_Location6_2 : ElevatorStopEntry
     private Steps FirstStart()
     {
         yield return Wait.For(FirstLanding());
-        LevelView(1.5f);
-        Arrive.Play();
-        FadeIn(3);
+        OpenOn(Arrive, restingZoom: 1.5f);
         Enter_Location6.WoodWind();
         HelpManager.Instance.HelpEnabled = true;
     }

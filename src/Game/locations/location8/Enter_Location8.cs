@@ -14,9 +14,7 @@ public sealed class Enter_Location8 : ElevatorStopEntry
     private Steps FirstStart()
     {
         yield return Wait.For(FirstLanding());
-        LevelView(1);
-        Arrive.Play();
-        FadeIn(3);
+        OpenOn(Arrive);
         Sounds.PlayMusic("8_loc", 5, 0.3f);
         AbilityManager.Instance.DisableAbility(AbilityManager.Abilities.Astral);
         HelpManager.Instance.HelpEnabled = true;

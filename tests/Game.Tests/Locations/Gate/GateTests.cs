@@ -44,6 +44,17 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void The_gate_has_its_air_under_the_music_on_landing_and_after_a_load()
+    {
+        using var player = Landing();
+        player.UntilInControl();
+        Assert.Equal("gate_heights", SoundManager.Instance.GetChannelClipName("ambience"));
+        player.Relaunch();
+        player.UntilInControl();
+        Assert.Equal("gate_heights", SoundManager.Instance.GetChannelClipName("ambience"));
+    }
+
+    [Fact]
     public void The_search_empties_the_pockets_and_the_gatekeeper_lets_the_hero_by_for_good()
     {
         using var player = Landing();
@@ -71,6 +82,38 @@ public sealed class GateTests
         player.UntilInControl();
         player.WalkTo(30);
         Assert.False(player.Find<ClickBubble>("SearchMe").Enabled);
+    }
+
+    [Fact]
+    public void Each_thing_taken_rises_out_of_the_mouth_and_drops_into_the_satchel()
+    {
+        using var player = Landing();
+        player.UntilInControl();
+        Inventory.Add(ItemTypes.Wrench, playAnim: false);
+        player.TapFloor(-25);
+        player.Until(() => State("outside"));
+        player.WalkTo(-10.2f, tolerance: .5f);
+        player.Until(() => player.Find<ClickBubble>("SearchMe").Enabled);
+        player.Tap("SearchMe");
+
+        var satchel = player.Find<Sprite>("Satchel").Owner;
+        player.Until(() => satchel.Active);
+        SceneObject? taken = null;
+        player.Until(() => (taken = Scenes.Find("item0")) is { Active: true });
+        Assert.NotNull(taken!.Get<Sprite>()!.Picture);
+        var (from, highest, last) = (taken.Position, taken.Position.Y, taken.Position);
+        player.Until(() =>
+        {
+            if (!taken.Active)
+                return true;
+            (highest, last) = (Math.Max(highest, taken.Position.Y), taken.Position);
+            return false;
+        });
+        Assert.True(highest > from.Y + 1, $"it rose from {from.Y} only to {highest}");
+        Assert.Equal(satchel.Position.X, last.X, .3f);
+        Assert.InRange(last.Y, satchel.Position.Y, satchel.Position.Y + .6f);
+        player.UntilInControl();
+        Assert.Empty(Inventory.Items);
     }
 
     /// <summary>Landed with these killings, out of the cabin, and searched.</summary>

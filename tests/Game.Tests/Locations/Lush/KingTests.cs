@@ -39,6 +39,16 @@ public sealed class KingTests : IDisposable
     }
 
     [Fact]
+    public void The_wind_blows_in_the_trees_on_landing_and_after_a_load()
+    {
+        _player.UntilInControl();
+        Assert.Equal("Veter-dereviya_1", SoundManager.Instance.GetChannelClipName("veter"));
+        _player.Relaunch();
+        _player.UntilInControl();
+        Assert.Equal("Veter-dereviya_1", SoundManager.Instance.GetChannelClipName("veter"));
+    }
+
+    [Fact]
     public void Each_close_of_astral_view_puts_the_green_back_on_the_world()
     {
         var soil = _player.Find<Sprite>("Soil");
@@ -90,6 +100,46 @@ public sealed class KingTests : IDisposable
         Assert.Equal(0, Ziv.Instance.SpikesCount);
         Assert.Empty(_player.KingOffers);
         Assert.True(SoundManager.Instance.HasChannel(SO_loc7_2_KingCtrl.Happy));
+        Assert.Equal(SO_loc7_2_KingCtrl.BoxOnLap, Box);
+    }
+
+    /// <summary>
+    /// A scene stops the king's wiggle and then loads its own clips, while his idle clip plays on: the box must stay where the
+    /// scene will take it from, or the idle's lift undoes the scene's move.
+    /// </summary>
+    [Fact]
+    public void Once_the_wiggle_is_stopped_the_idle_no_longer_moves_the_box()
+    {
+        Arrive(6, ItemTypes.Energon);
+        var ctrl = _player.Find<SO_loc7_2_KingCtrl>("KingCtrl");
+        _player.Until(() => ctrl.King.CurrentAnimation?.Owner.Name == "up", seconds: 20);
+        ctrl.StopWiggle();
+        var stopped = Box;
+        for (var i = 0; i < 30; i++)
+        {
+            _player.Wait(.05f);
+            Assert.Equal(stopped, Box);
+        }
+    }
+
+    /// <summary>Whenever Ziv gives it, in the king's shuffle or as he lifts the box up, the box ends on his lap.</summary>
+    [Theory]
+    [InlineData("idle", 0.1f)]
+    [InlineData("idle", 1.2f)]
+    [InlineData("up", 0.3f)]
+    [InlineData("up", 1.2f)]
+    public void The_box_ends_on_the_lap_whatever_the_king_was_doing_with_it(string clip, float into)
+    {
+        Arrive(6, ItemTypes.Energon);
+        _player.GoUpToTheKing();
+        // Past him and back, as a player who overshoots does: Ziv ends up standing in the king.
+        _player.WalkTo(6);
+        _player.WalkTo(-0.8f);
+        var king = _player.Find<SO_loc7_2_KingCtrl>("KingCtrl").King;
+        _player.Until(() => king.CurrentAnimation?.Owner.Name == clip, seconds: 20);
+        _player.Wait(into);
+        _player.Watch(_player.KingOffers.Single(name => name.StartsWith("CB_Give")));
+        _player.Wait(3);
         Assert.Equal(SO_loc7_2_KingCtrl.BoxOnLap, Box);
     }
 

@@ -3,57 +3,31 @@ using Rehearsal;
 namespace Game.Tests;
 
 /// <summary>The forest's small lives, through taps on the real scene: the hives, the flyers, the star-nuts, the spinners, the tremor.</summary>
-public sealed class LushAmbienceTests : IDisposable
+public sealed class LushAmbienceTests() : OutInTheForest(SoundsHeard.Sfx)
 {
     // A flight moves at most four units a second across and two up or down.
     private const float MostStep = 4f / 30 + .001f;
 
-    private readonly Player _player = new("location7");
-    private readonly List<string> _heard = [];
+    private SO_loc7_Misc Misc => Player.Find<SO_loc7_Misc>("MiscCtrl");
 
-    public LushAmbienceTests()
-    {
-        _player.LandInLushForest();
-        _player.LeaveCabin(-30);
-        Log.Enabled = true;
-        Log.Written += Hear;
-    }
-
-    public void Dispose()
-    {
-        Log.Written -= Hear;
-        _player.Dispose();
-    }
-
-    private SO_loc7_Misc Misc => _player.Find<SO_loc7_Misc>("MiscCtrl");
-
-    private SceneObject Thing(string name) => _player.Sight.Named(name).Single();
-
-    private void Hear(LogEntry entry)
-    {
-        const string Sfx = "AUDIO=Play sfx sound::";
-        if (entry.Text.StartsWith(Sfx, StringComparison.Ordinal))
-            _heard.Add(entry.Text[Sfx.Length..]);
-    }
-
-    private int Heard(string sound) => _heard.Count(it => it == sound);
+    private SceneObject Thing(string name) => Player.Sight.Named(name).Single();
 
     [Fact]
     public void The_middle_hive_opens_at_a_tap_with_its_creak_and_a_second_tap_changes_and_plays_nothing()
     {
-        _player.WalkTo(32);
+        Player.WalkTo(32);
         var doors = new[] { Thing("MidHiveDoorL"), Thing("MidHiveDoorR") };
         Assert.All(doors, door => Assert.True(MathF.Abs(door.LocalPosition.X) > .3f));
 
-        _player.Tap("MidHiveTap");
-        Assert.Equal(1, Heard("uley1"));
-        _player.Wait(1.4f);
+        Player.Tap("MidHiveTap");
+        Assert.Equal(1, Heard.Count("uley1"));
+        Player.Wait(1.4f);
         Assert.All(doors, door => Assert.Equal(new Vector3(0, 0, -.05f), door.LocalPosition));
 
-        _player.Wait(.6f);
-        _player.Tap("MidHiveTap");
-        _player.Wait(1.4f);
-        Assert.Equal(1, Heard("uley1"));
+        Player.Wait(.6f);
+        Player.Tap("MidHiveTap");
+        Player.Wait(1.4f);
+        Assert.Equal(1, Heard.Count("uley1"));
         Assert.All(doors, door => Assert.Equal(new Vector3(0, 0, -.05f), door.LocalPosition));
     }
 
@@ -64,21 +38,21 @@ public sealed class LushAmbienceTests : IDisposable
         var tenant = Thing("HiveKinTap");
         Assert.False(tenant.Active);
 
-        _player.Tap("TopHiveTap");
-        Assert.Equal(1, Heard("uley2"));
-        _player.Until(() => tenant.Active, 2);
-        var kin = _player.Find<MultiObjectAnimation>("HiveKin");
-        _player.Until(() => kin.GetAdditional("loop1")!.Owner.Active && !kin.GetAdditional("tap1")!.Owner.Active, 4);
+        Player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard.Count("uley2"));
+        Player.Until(() => tenant.Active, 2);
+        var kin = Player.Find<MultiObjectAnimation>("HiveKin");
+        Player.Until(() => kin.GetAdditional("loop1")!.Owner.Active && !kin.GetAdditional("tap1")!.Owner.Active, 4);
         Assert.Equal(Vector3.Zero, Thing("TopHiveLid").LocalPosition with { Z = 0 });
 
-        _player.Tap("TopHiveTap");
-        Assert.Equal(1, Heard("uley2"));
+        Player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard.Count("uley2"));
 
         var home = Thing("HiveKin").Position;
-        _player.Tap("HiveKinTap");
+        Player.Tap("HiveKinTap");
         Assert.True(Misc.IsFun27Flying);
         // It looks about for three seconds first.
-        _player.Wait(2.8f);
+        Player.Wait(2.8f);
         Assert.Equal(home, Thing("HiveKin").Position);
         // A second tap on the way sets no second flight on top of the first.
         Misc.Fun27fly();
@@ -88,26 +62,24 @@ public sealed class LushAmbienceTests : IDisposable
     [Fact]
     public void A_reload_finds_both_hives_open_and_the_tenant_out_and_ready_to_fly()
     {
-        _player.WalkTo(32);
-        _player.Tap("MidHiveTap");
+        Player.WalkTo(32);
+        Player.Tap("MidHiveTap");
         OnTheBough(6);
-        _player.Tap("TopHiveTap");
-        _player.Until(() => _player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active, 5);
-        _player.Wait(1);
+        Player.Tap("TopHiveTap");
+        Player.Until(() => Player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active, 5);
+        Player.Wait(1);
         SaveManager.Instance.Save();
-        _player.Relaunch();
+        Player.Relaunch();
         // A relaunch puts the log back as the game has it.
-        Log.Enabled = true;
-        Log.Written -= Hear;
-        Log.Written += Hear;
-        _player.UntilInControl();
+        Heard.Listen();
+        Player.UntilInControl();
 
         Assert.All(new[] { "MidHiveDoorL", "MidHiveDoorR", "TopHiveLid" }, door => Assert.Equal(0, Thing(door).LocalPosition.X));
-        Assert.True(_player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active);
-        _player.Tap("HiveKinTap");
+        Assert.True(Player.Find<MultiObjectAnimation>("HiveKin").GetAdditional("loop1")!.Owner.Active);
+        Player.Tap("HiveKinTap");
         Assert.True(Misc.IsFun27Flying);
-        _player.Tap("TopHiveTap");
-        Assert.Equal(1, Heard("uley2"));
+        Player.Tap("TopHiveTap");
+        Assert.Equal(1, Heard.Count("uley2"));
     }
 
     [Theory]
@@ -116,18 +88,18 @@ public sealed class LushAmbienceTests : IDisposable
     public void Up_the_trunk_the_way_under_the_leaf_is_offered_exactly_when_the_guard_has_let_it_open(bool open)
     {
         SceneEventsManager.Instance.SetState("underleaf", open);
-        var (enter, zone) = (_player.Find<ClickBubble>("LeafEnterCB"), Thing("UnderLeafTapZone"));
+        var (enter, zone) = (Player.Find<ClickBubble>("LeafEnterCB"), Thing("UnderLeafTapZone"));
         (enter.Enabled, zone.Active) = (!open, !open);
-        _player.WalkTo(-11);
-        _player.UpTheTrunk();
+        Player.WalkTo(-11);
+        Player.UpTheTrunk();
         Assert.Equal((open, open), (enter.Enabled, zone.Active));
     }
 
     [Fact]
     public void The_fly_sets_off_at_a_tap_and_stays_in_its_area_for_good_turning_to_face_its_way()
     {
-        _player.WalkTo(35);
-        _player.Tap("FlyTap");
+        Player.WalkTo(35);
+        Player.Tap("FlyTap");
         Assert.True(Misc.IsFlyFlying);
         Assert.False(Thing("FlyTap").Active);
         Misc.Fun9();
@@ -137,26 +109,26 @@ public sealed class LushAmbienceTests : IDisposable
     [Fact]
     public void Each_tap_turns_its_star_nut_one_notch_of_45_degrees_with_a_clunk()
     {
-        _player.WalkTo(61.5f);
+        Player.WalkTo(61.5f);
         var (left, right) = (Thing("StarNutL"), Thing("StarNutR"));
         var (fromLeft, fromRight) = (left.LocalAngle, right.LocalAngle);
         foreach (var notches in new[] { 1, 2 })
         {
-            _player.Tap("StarTapL");
-            _player.Wait(1.1f);
+            Player.Tap("StarTapL");
+            Player.Wait(1.1f);
             Assert.Equal(fromLeft + 45 * notches, left.LocalAngle, .01f);
             Assert.Equal(fromRight, right.LocalAngle, .01f);
         }
-        _player.Tap("StarTapR");
-        _player.Wait(1.1f);
+        Player.Tap("StarTapR");
+        Player.Wait(1.1f);
         Assert.Equal(fromRight + 45, right.LocalAngle, .01f);
-        Assert.Equal(3, _heard.Count(it => it.StartsWith("l7.1b_i21.", StringComparison.Ordinal)));
+        Assert.Equal(3, Heard.Names.Count(it => it.StartsWith("l7.1b_i21.", StringComparison.Ordinal)));
 
         // Tapped again while it turns, it goes on a notch further and rests on a notch, not half way between.
-        _player.Tap("StarTapR");
-        _player.Wait(0.4f);
-        _player.Tap("StarTapR");
-        _player.Wait(1.5f);
+        Player.Tap("StarTapR");
+        Player.Wait(0.4f);
+        Player.Tap("StarTapR");
+        Player.Wait(1.5f);
         Assert.Equal(fromRight + 135, right.LocalAngle, .01f);
     }
 
@@ -165,7 +137,7 @@ public sealed class LushAmbienceTests : IDisposable
     {
         var spinners = Misc.Fun21;
         var before = spinners.Select(it => it.LocalAngle).ToArray();
-        _player.Wait(2);
+        Player.Wait(2);
         var speeds = spinners.Select((it, i) => Maths.AngleBetween(before[i], it.LocalAngle) / 2).ToArray();
         Assert.All(speeds, speed => Assert.InRange(MathF.Abs(speed), Misc.Speed.X - 1, Misc.Speed.Y + 1));
         Assert.True(speeds.Distinct().Count() > 1, "the spinners all turn alike");
@@ -179,14 +151,14 @@ public sealed class LushAmbienceTests : IDisposable
 
         SceneEventsManager.Instance.SetState("earthquake", true);
         SaveManager.Instance.Save();
-        _player.Relaunch();
-        _player.UntilInControl();
-        _player.Wait(1);
+        Player.Relaunch();
+        Player.UntilInControl();
+        Player.Wait(1);
         Assert.True(Misc.IsShaking);
         var view = FollowingCamera.Instance;
         view.CameraAct = CameraAction.CutScene;
         var at = view.Owner.Position;
-        _player.Wait(.5f);
+        Player.Wait(.5f);
         Assert.NotEqual(at, view.Owner.Position);
         Assert.True(Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(view.Owner.Position.X, view.Owner.Position.Y)) < 1);
     }
@@ -197,9 +169,9 @@ public sealed class LushAmbienceTests : IDisposable
         SceneEventsManager.Instance.SetState("earthquake", true);
         SceneEventsManager.Instance.SetState("savecap", true);
         SaveManager.Instance.Save();
-        _player.Relaunch();
-        _player.UntilInControl();
-        _player.Wait(1);
+        Player.Relaunch();
+        Player.UntilInControl();
+        Player.Wait(1);
         Assert.Equal("l08d_sound_64", SoundManager.Instance.GetChannelClipName("mecap"));
     }
 
@@ -210,7 +182,7 @@ public sealed class LushAmbienceTests : IDisposable
         Ziv.Instance.PlaceZiv(x, 1.2f);
         // Put there by hand, he has not walked: the view was left looking freely about the cabin.
         FollowingCamera.Instance.CameraAct = CameraAction.Following;
-        _player.Until(() => Vector2.Distance(new Vector2(x, 1.2f), new Vector2(FollowingCamera.Instance.Owner.Position.X, FollowingCamera.Instance.Owner.Position.Y)) < 2, 20);
+        Player.Until(() => Vector2.Distance(new Vector2(x, 1.2f), new Vector2(FollowingCamera.Instance.Owner.Position.X, FollowingCamera.Instance.Owner.Position.Y)) < 2, 20);
     }
 
     // Never faster than its flight allows, facing its way, back within a frame of crossing an edge, and back from the left one.
@@ -223,7 +195,7 @@ public sealed class LushAmbienceTests : IDisposable
         var (headedLeft, turnedBack) = (true, false);
         for (var frame = 0; frame < seconds * 30; frame++)
         {
-            _player.Frames(1);
+            Player.Frames(1);
             var at = it.Position;
             Assert.InRange(MathF.Abs(at.X - was.X), 0, MostStep);
             Assert.InRange(MathF.Abs(at.Y - was.Y), 0, MostStep / 2);
@@ -244,21 +216,13 @@ public sealed class LushAmbienceTests : IDisposable
 /// <summary>Mr Cap's life by his log, as each story state finds it at a load, on a clearing of his own.</summary>
 public sealed class LushAmbienceMrCapTests : IDisposable
 {
-    private const string Tried = "AUDIO= Try play sound 2d::";
-
     private readonly Player _player = new("location2_2", fixtures: true);
-    private readonly List<string> _heard = [];
+    private readonly SoundsHeard _heard = new(SoundsHeard.Tried);
 
     public void Dispose()
     {
-        Log.Written -= Hear;
+        _heard.Dispose();
         _player.Dispose();
-    }
-
-    private void Hear(LogEntry entry)
-    {
-        if (entry.Text.StartsWith(Tried, StringComparison.Ordinal))
-            _heard.Add(entry.Text[Tried.Length..]);
     }
 
     private string? Playing => _player.Find<MultiObjectAnimation>("MrCap").CurrentAnimation?.Owner.Name;
@@ -278,13 +242,13 @@ public sealed class LushAmbienceMrCapTests : IDisposable
             WorldEvents.Instance.AddKill(WorldEventsList.KILL_MRCAP);
         SaveManager.Instance.Save();
         _player.Relaunch();
-        Log.Enabled = true;
-        Log.Written += Hear;
+        _heard.Listen();
         _player.UntilInControl();
 
         _player.Wait(9);
         Assert.Equal(clip, Playing);
-        var cap = _heard.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal)).Distinct().ToArray();
+        var cap = _heard.Names.Where(it => it.Contains("mrcap", StringComparison.Ordinal) || it.Contains("mecap", StringComparison.Ordinal))
+            .Distinct().ToArray();
         Assert.Equal(sound == null ? [] : [sound], cap);
         Assert.Equal(saved ? "l08d_sound_64" : null, SoundManager.Instance.GetChannelClipName("mecap"));
     }
@@ -293,8 +257,7 @@ public sealed class LushAmbienceMrCapTests : IDisposable
     public void Before_the_earthquake_he_sips_every_five_to_eight_seconds_and_goes_back_to_idling()
     {
         _player.UntilInControl();
-        Log.Enabled = true;
-        Log.Written += Hear;
+        _heard.Listen();
         var sips = new List<int>();
         var (drinking, longest) = (0, 0);
         for (var frame = 0; frame < 30 * 40; frame++)
@@ -310,7 +273,7 @@ public sealed class LushAmbienceMrCapTests : IDisposable
         Assert.InRange(sips.Count, 4, 7);
         // Each wait is 5 to 8 s after the last sip's second of drinking.
         Assert.All(sips.Zip(sips.Skip(1), (a, b) => (b - a) / 30f), gap => Assert.InRange(gap, 5.9f, 9.1f));
-        Assert.Equal(sips.Count, _heard.Count(it => it == "mrcap::l07_mrcap1"));
+        Assert.Equal(sips.Count, _heard.Count("mrcap::l07_mrcap1"));
         // His sip is one second long, and then he idles again.
         Assert.InRange(longest, 28, 32);
     }

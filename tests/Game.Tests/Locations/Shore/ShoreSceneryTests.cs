@@ -17,7 +17,7 @@ public sealed class ShoreSceneryTests
         using var player = new Player("location4");
         player.UntilInControl();
         Screen.FitInto(width, height);
-        var (sky, sea, view) = (player.Find<Sprite>("Sky"), player.Find<Sprite>("Deep"), FollowingCamera.Instance);
+        var (sky, sea) = (player.Find<Sprite>("Sky"), player.Find<Sprite>("Deep"));
         // The wheel zooms out no further than 0.9; only the overview, a scripted look, goes to 0.5.
         Look(-6, -4, .5f);
         foreach (var zoom in new[] { .9f, 1.5f, 2 })
@@ -31,10 +31,7 @@ public sealed class ShoreSceneryTests
 
         void Look(float x, float y, float zoom)
         {
-            view.CameraAct = CameraAction.CutScene;
-            (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
-            player.Frames(1);
-            var seen = Camera.Main!.View;
+            var seen = ScenerySweep.ViewFrom(player, x, y, zoom);
             Assert.True(sky.Bounds.Contains(seen.Min) && sky.Bounds.Contains(seen.Max), $"the sky leaves a gap at {seen}");
             if (sea.Bounds.Overlaps(seen))
             {

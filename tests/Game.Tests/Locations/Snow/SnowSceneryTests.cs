@@ -112,14 +112,7 @@ public sealed class SnowSceneryTests : IDisposable
         Assert.True(views > 100, $"only {views} views fit between {left} and {right}");
     }
 
-    private Rect Look(float x, float y, float zoom)
-    {
-        var view = FollowingCamera.Instance;
-        view.CameraAct = CameraAction.CutScene;
-        (view.Owner.Position, view.ForceZoom) = (new Vector3(x, y, FollowingCamera.Depth), zoom);
-        _player.Frames(1);
-        return Camera.Main!.View;
-    }
+    private Rect Look(float x, float y, float zoom) => ScenerySweep.ViewFrom(_player, x, y, zoom);
 
     private SceneObject Holder(string name) => _player.Sight.Named(name).Single();
 

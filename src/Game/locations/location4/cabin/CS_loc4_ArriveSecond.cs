@@ -9,6 +9,9 @@ public sealed class CS_loc4_ArriveSecond : ShoreCabinScene
     public required SceneObject ElevatorHolder;
     public required RadioObjects Floor;
 
+    /// <summary>The fish left lying aboard, which may have been taken at another stop meanwhile.</summary>
+    public ClickBubble? FishCB;
+
     protected override Steps Cutscene()
     {
         Elevator.Disable();
@@ -20,6 +23,7 @@ public sealed class CS_loc4_ArriveSecond : ShoreCabinScene
 
         yield return DigUp();
         ReturnHero();
+        FindTheFish(FishCB);
         yield return OpenUp();
 
         Awake(ElevatorCtrl);

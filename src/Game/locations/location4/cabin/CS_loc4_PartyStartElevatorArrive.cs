@@ -47,12 +47,7 @@ public sealed class CS_loc4_PartyStartElevatorArrive : ShoreCabinScene
     /// <summary>What location 3 left lying in the cabin is still here, and the tentacle has been if the flowers came.</summary>
     private void FindWhatWasLeft()
     {
-        if (LeftLying(WorldEventsList.DROP_FISH))
-        {
-            Enable(FishCB);
-            Loop("fish", "lelevator_s06_sound_01_fish_loop3");
-            Elevator.PlayAdditional("fish");
-        }
+        FindTheFish(FishCB);
         if (LeftLying(WorldEventsList.DROP_FOLWERS))
         {
             SetState("tentacle");

@@ -16,17 +16,19 @@ public sealed class CS_loc4_ZivGetSpaceLamp : LampScene
         GetSpaceLampCB.Disable();
         yield return Shaman.PlayAdditional("getlampevil", hideAfterFinish: true, onStart: TakeItDown);
         ReturnHero();
-        Inventory.Open();
-        yield return Seconds(1.5f);
-        yield return Wait.For(LightTheHandAndEnd());
-        yield return Wait.EndOfFrame;
-        SaveManager.Instance.Save();
+        yield return Wait.For(PocketTheLamp());
     }
 
     private Steps HandOverOnly()
     {
         Begin();
         WinTheLamp();
+        yield return Wait.For(PocketTheLamp());
+    }
+
+    /// <summary>The inventory opens on the hand, which lights; saved once the scene is over.</summary>
+    private Steps PocketTheLamp()
+    {
         Inventory.Open();
         yield return Seconds(1.5f);
         yield return Wait.For(LightTheHandAndEnd());

@@ -8,6 +8,9 @@ public abstract class SnowArrivalScene : CabinArrivalScene
     public required ElevatorDisks ElevatorCtrl;
     public SceneObject[] EleInsideObjects = [];
 
+    /// <summary>The fish left lying aboard at an earlier stop.</summary>
+    public ClickBubble? FishCB;
+
     /// <summary>Where the cabin sets the disks, so that the snow lamp is the one that leads nowhere.</summary>
     protected void DisksToSnow() => CabinPanel.DisksTo(ElevatorCtrl, Destination.Snow);
 
@@ -15,6 +18,7 @@ public abstract class SnowArrivalScene : CabinArrivalScene
     protected Steps Open()
     {
         yield return Wait.For(HeroAboard());
+        FindTheFish(FishCB);
         yield return Reveal([ElePhiz, EleAstral, .. EleInsideObjects]);
     }
 

@@ -65,9 +65,11 @@ public sealed class CS_loc7_Arrive : CabinArrivalScene
             yield return Seconds(3);
         yield return End();
 
+        // The view is still closing in: both saves keep the zoom where it comes to rest, or the card would open at a wider view.
         View.Zoom = CabinZoom;
         SaveManager.Instance.Save();
         yield return Seconds(0.1f);
+        View.Zoom = CabinZoom;
         SaveManager.Instance.MakeCard(Card);
     }
 

@@ -99,8 +99,12 @@ public sealed class SO_loc7_2_KingCtrl : StoryScript
         }
     }
 
+    // A scene that stops the wiggle may still be loading its own clips while the idle clip plays on; its box moves come
+    // after that and must not be undone by the idle's.
     private void Shuffle()
     {
+        if (_stop)
+            return;
         _seq?.Kill();
         _seq = new Sequence()
             .Then(Box.MoveLocalX(-0.715f, 0.9f).Eased(Ease.InOutCubic))
@@ -110,6 +114,8 @@ public sealed class SO_loc7_2_KingCtrl : StoryScript
 
     private void HoldUp()
     {
+        if (_stop)
+            return;
         _seq?.Kill();
         _seq = new Sequence()
             .Then(Box.MoveLocalY(-24.8f, 0.9f).Eased(Ease.Linear))

@@ -19,6 +19,12 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
     public Vector2 ReturnedAt = new(-20.48f, -31.34f);
     public float RiseBy = 1.4f;
 
+    /// <summary>How far above the satchel's middle its mouth opens.</summary>
+    private const float SatchelMouth = .38f;
+
+    /// <summary>Held up to be seen: the panel's pictures are small beside the gatekeeper.</summary>
+    private const float TakenScale = 1.6f;
+
     protected override Steps Cutscene()
     {
         yield return Begin();
@@ -72,19 +78,37 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
     private SceneObject Carried(InventoryController.InventoryItem held, int i)
     {
         var item = new SceneObject($"item{i}");
-        item.Add<Sprite>(sprite => sprite.Picture = held.ItemObject?.FlyImage.Picture);
+        // The panel builds its pictures only once it has been opened, so the picture is found by the kind's own name.
+        var items = Assets.Load<SpriteCollection>(ItemPictures);
+        var picture = PictureOf(held.ItemType);
+        if (items?.IdOf(picture) >= 0)
+            item.Add<Sprite>(sprite => (sprite.Collection, sprite.Picture) = (items, picture));
         item.Active = false;
         return item;
     }
 
-    /// <summary>Up out of the mouth and into the satchel; the next one comes only once it is gone.</summary>
+    private const string ItemPictures = "items";
+
+    /// <summary>A stack of pearls or bugeyes shows as one of them, as on the panel.</summary>
+    private static string PictureOf(ItemTypes type) => type.ToString() is var name && name.EndsWith('x') && char.IsDigit(name[^2])
+        ? name[..^2]
+        : name;
+
+    /// <summary>Up out of the mouth, over and down into the satchel's mouth; the next one comes only once it is gone.</summary>
     private void TakeOut(SceneObject item)
     {
         var start = Anchor.LocalPosition;
         item.Active = true;
         item.SetParent(Anchor, keepPlace: false);
         item.LocalPosition = new Vector3(0, 0, -0.02f);
-        Anchor.MoveLocalY(start.Y + RiseBy, 1.4f).Eased(Ease.OutQuad);
+        item.LocalScale = new Vector3(TakenScale);
+        Anchor.MoveLocalY(start.Y + RiseBy, .8f).Eased(Ease.OutQuad);
+        After(.8f, () =>
+        {
+            var satchel = Mask.LocalPosition + new Vector3(0, SatchelMouth, 0);
+            Anchor.MoveLocalTo(new Vector3(satchel.X, satchel.Y, start.Z), .6f).Eased(Ease.InQuad);
+            item.ScaleTo(.35f, .6f).Eased(Ease.InQuad);
+        });
         var done = Mark("wait");
         After(1.5f, () =>
         {
