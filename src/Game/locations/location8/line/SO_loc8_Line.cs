@@ -162,10 +162,13 @@ public sealed class SO_loc8_Line : StoryScript
         yield return Portal.Play("out");
         yield return Portal.Play("loop");
         Portal.ActivateAnimation("loop", false);
+        // "loop" was the hole's only drawing: the overlay keeps it open, and swirling, while the soul goes down into it.
+        Portal.PlayAdditional("open");
         Sfx(verdict.Sfx);
         foreach (var name in verdict.AnimName)
             yield return actor.Play(name);
         actor.Disable();
+        Portal.ActivateAdditional("open", false);
         Sfx("l08d_sound_28");
         yield return Portal.Play("portalhide");
         Portal.Disable();
