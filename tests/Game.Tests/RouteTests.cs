@@ -76,6 +76,8 @@ public sealed class RouteTests
         "bad-ending --reload",
         "bad-ending --monkey 300",
         "bad-ending --cards",
+        "gate --reload",
+        "gate --monkey 300",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

@@ -19,6 +19,9 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
     public Vector2 ReturnedAt = new(-20.48f, -31.34f);
     public float RiseBy = 1.4f;
 
+    /// <summary>Where the view comes to rest after the search: the tossed-back hero stays in it at 4:3 too.</summary>
+    private const float AfterSearchViewX = -13.5f;
+
     /// <summary>How far above the satchel's middle its mouth opens.</summary>
     private const float SatchelMouth = .38f;
 
@@ -60,7 +63,7 @@ public sealed class CS_loc8_ItemsOut : CutsceneBase
         yield return Controller.Play("shmonout");
 
         Controller.Play("idle");
-        View.MoveTo(-10, View.Owner.Position.Y, 1, 5, Ease.Linear);
+        View.MoveTo(AfterSearchViewX, View.Owner.Position.Y, 1, 5, Ease.Linear);
         BorderRight.MoveToX(Enter_Location8.OpenRight);
         Show(ActivateObjects);
         Hide(DeactivateObjects);

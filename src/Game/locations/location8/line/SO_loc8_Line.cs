@@ -88,7 +88,9 @@ public sealed class SO_loc8_Line : StoryScript
     private Steps WaitUpdate()
     {
         Show(_firstTapZonesEnable);
-        while (Math.Abs(Hero.Owner.Position.X - _lastFreePlace!.Position.X) >= StepUpWithin)
+        // A hero who has walked on past the end of the line, in among those waiting, has come up to it as well: he would
+        // otherwise wait at the aura for a judgement that never starts.
+        while (Hero.Owner.Position.X <= _lastFreePlace!.Position.X - StepUpWithin)
             yield return Seconds(1);
         Begin();
     }
