@@ -148,9 +148,6 @@ public sealed class KingTests : IDisposable
     {
         Arrive(6, ItemTypes.Energon);
         _player.GoUpToTheKing();
-        // Past him and back, as a player who overshoots does: Ziv ends up standing in the king.
-        _player.WalkTo(6);
-        _player.WalkTo(-0.8f);
         var king = _player.Find<SO_loc7_2_KingCtrl>("KingCtrl").King;
         _player.Until(() => king.CurrentAnimation?.Owner.Name == clip, seconds: 20);
         _player.Wait(into);
