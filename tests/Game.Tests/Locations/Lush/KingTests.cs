@@ -71,6 +71,22 @@ public sealed class KingTests : IDisposable
         Assert.True(_player.Aboard);
     }
 
+    [Fact]
+    public void A_walk_past_the_king_ends_short_of_him_within_reach_of_his_bubbles()
+    {
+        Arrive(6, ItemTypes.Energon);
+        _player.LeaveCabin(-30);
+        var king = _player.Find<MultiObjectAnimation>("King").Owner.Position.X;
+        for (var taps = 0; taps < 3; taps++)
+        {
+            _player.TapFloor(king + 10);
+            _player.Until(() => !Ziv.Instance.isMoving, seconds: 20);
+        }
+        var ziv = Ziv.Instance.Owner.Position.X;
+        Assert.InRange(king - ziv, 2.5f, 4);
+        Assert.Equal(["CB_GiveSingle"], _player.KingOffers);
+    }
+
     [Theory]
     [InlineData(0, new ItemTypes[0], new[] { "CB_Quest" })]
     [InlineData(6, new[] { ItemTypes.Energon }, new[] { "CB_GiveSingle" })]
@@ -132,9 +148,6 @@ public sealed class KingTests : IDisposable
     {
         Arrive(6, ItemTypes.Energon);
         _player.GoUpToTheKing();
-        // Past him and back, as a player who overshoots does: Ziv ends up standing in the king.
-        _player.WalkTo(6);
-        _player.WalkTo(-0.8f);
         var king = _player.Find<SO_loc7_2_KingCtrl>("KingCtrl").King;
         _player.Until(() => king.CurrentAnimation?.Owner.Name == clip, seconds: 20);
         _player.Wait(into);

@@ -19,6 +19,13 @@ public sealed class CS_loc8_Arrive : CutsceneBase
     public Vector2 Descent = new(-35.4f, -26), Landed = new(-35.4f, -28);
     public float BottomSoft = -41.5f, BottomHard = -41.9f;
 
+    /// <summary>
+    /// Where the view rests once the cabin has landed: wider and lower than the landing's close look, so that the road that
+    /// Ziv must tap to step out shows beside the cabin, and not as a strip under it.
+    /// </summary>
+    public Vector2 RestView = new(-31.5f, -29.5f);
+    public float RestZoom = 1.1f;
+
     /// <summary>Every killing that the gate counts; the nerd that the hero shocked once and the stolen energon are not among them.</summary>
     public static readonly int[] Killings =
     [
@@ -62,6 +69,7 @@ public sealed class CS_loc8_Arrive : CutsceneBase
         View.Zoom = 1.5f;
         View.PursuitObject = View.Owner;
         SaveManager.Instance.Save();
+        View.MoveTo(RestView.X, RestView.Y, RestZoom, 1.5f);
     }
 
     /// <summary>The jets cut out and the cabin drops the last bit onto its feet, while the view closes in.</summary>
