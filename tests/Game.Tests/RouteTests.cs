@@ -78,6 +78,9 @@ public sealed class RouteTests
         "bad-ending --cards",
         "gate --reload",
         "gate --monkey 300",
+        "gate --size 1024x768",
+        "good-ending --size 1024x768",
+        "bad-ending --size 1024x768",
     ];
 
     private static readonly SemaphoreSlim Cores = new(Math.Max(Environment.ProcessorCount / 2, 1));

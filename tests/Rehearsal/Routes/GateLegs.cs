@@ -29,7 +29,8 @@ public static class GateLegs
             var line = player.Find<SO_loc8_Line>("Line");
             player.WalkTo(line.LastFreePlace!.Position.X);
             player.Until(() => player.Find<ClickBubble>("AuraCB").Enabled, seconds: 60 + 40 * line.Line.Count);
-            player.WalkTo(63);
+            // Near enough for the aura's bubble to be in view at 4:3 too.
+            player.WalkTo(66);
         }
 
         /// <summary>No spikes: the amulet, haven, and the finish.</summary>
