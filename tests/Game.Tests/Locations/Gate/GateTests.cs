@@ -36,9 +36,9 @@ public sealed class GateTests
     }
 
     /// <summary>No store is signed in under test, and the gate's achievements say so.</summary>
-    private static Player Landing()
+    private static Player Landing(Options? options = null)
     {
-        var player = new Player("location8");
+        var player = new Player("location8", options);
         player.Game.Errors.Expect("not authenticated");
         return player;
     }
@@ -82,6 +82,23 @@ public sealed class GateTests
         player.UntilInControl();
         player.WalkTo(30);
         Assert.False(player.Find<ClickBubble>("SearchMe").Enabled);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void When_the_cabin_has_burrowed_away_the_view_comes_back_to_the_hero_standing_where_he_stepped_out(int width, int height)
+    {
+        using var player = Landing(new Options { Size = (width, height) });
+        player.UntilInControl();
+        player.TapFloor(-25);
+        player.Until(() => State("outside"));
+        // It falls asleep, shuts and burrows away in well under this.
+        player.Wait(15);
+
+        var feet = Ziv.Instance.Owner.Position.XY();
+        var view = Camera.Main!.View;
+        Assert.True(view.Min.X + 2 < feet.X && feet.X < view.Max.X - 2 && view.Min.Y < feet.Y, $"Ziv at {feet} is not in {view}");
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed class CS_loc8_EleExit : CutsceneBase
         Elevator.Play("out", () =>
         {
             Elevator.Disable();
+            // The view was left on the empty stop; where Ziv stands it may not reach, and at 4:3 it never does.
+            View.CameraAct = CameraAction.Following;
             After(1, () => SaveManager.Instance.Save());
         });
         _playing = false;
