@@ -63,6 +63,8 @@ internal sealed class SceneRestore(Hashtable graphs, string path)
         Get<SoundData>(SaveLayout.Sound).Restore(SoundManager.Instance);
         Get<AbilitiesData>(Abilities).Restore(AbilityManager.Instance);
         Get<CameraData>(SaveLayout.Camera).Restore(FollowingCamera.Instance);
+        if (Ziv.Instance.SpriteAnimator.Owner.Active)
+            FollowingCamera.Instance.BringIntoView(Ziv.Instance.Owner.Position.XY());
         Get<HelpData>(Help).Restore(HelpManager.Instance);
         Get<SceneManagerData>(States).Restore(SceneEventsManager.Instance);
         Get<LevelData>(Level).Restore(BottomRightIndicatorController.Instance);

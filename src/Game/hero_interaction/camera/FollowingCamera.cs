@@ -9,6 +9,9 @@ public sealed partial class FollowingCamera : Component
     private const float Overtaking = 5;
     private const float FocusSpeed = 2;
 
+    /// <summary>How far inside the view's edge a hero is seen whole.</summary>
+    private const float HeroRoom = 4;
+
     public required SceneObject LeftBorder, RightBorder, TopBorder, BottomBorder;
     public required SceneObject ToughLeftBorder, ToughRightBorder, ToughTopBorder, ToughBottomBorder;
 
@@ -80,6 +83,18 @@ public sealed partial class FollowingCamera : Component
     public void SetDefaultZoom() => ForceZoom = DefaultZoom;
 
     public void ResetZoom() => Zoom = DefaultZoom;
+
+    /// <summary>
+    /// A save keeps the view where a scene left it, framed for a window that may have been wider: it is moved across, no
+    /// further than it must, to leave room about a hero who would stand at its edge or outside it.
+    /// </summary>
+    public void BringIntoView(Vector2 feet)
+    {
+        var half = Lens.ViewSize.X / 2;
+        var room = Math.Min(HeroRoom, half);
+        var x = Maths.Clamp(Owner.Position.X, feet.X - half + room, feet.X + half - room);
+        Owner.Position = Owner.Position with { X = x };
+    }
 
     public Vector3 CropPosition(Vector3 position) => _tough.Crop(position.WithZ(Owner.Position.Z));
 
