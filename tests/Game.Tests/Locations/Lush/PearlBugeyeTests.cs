@@ -131,6 +131,8 @@ public sealed class PearlBugeyeTests : IDisposable
         var spider = _player.Find<MultiObjectAnimation>("BigSpider");
         _player.Until(() => spider.GetAdditional("bubble1")!.Playing, 10);
         _player.UntilInControl();
+        // Each talk with the spider down below the bough hands Ziv back in a view that shows him whole.
+        Assert.True(ZivSeenWhole());
 
         for (var i = 0; i < 5; i++)
             InventoryController.Instance.Add(ItemTypes.Bugeye, playAnim: false);
@@ -146,5 +148,13 @@ public sealed class PearlBugeyeTests : IDisposable
         Assert.Equal("idle3", spider.CurrentAnimation?.Owner.Name);
         Assert.False(Bubble("SpiderGiveCB").Enabled || Bubble("SpiderSpeakCB").Enabled);
         Assert.True(Bubble("MachineInputCB").Enabled);
+        Assert.True(ZivSeenWhole());
+    }
+
+    private static bool ZivSeenWhole()
+    {
+        var bounds = Ziv.Instance.Owner.Need<Collider>().Bounds;
+        var (min, max) = (Camera.Main!.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max));
+        return min.X >= 0 && min.Y >= 0 && max.X <= Screen.Width && max.Y <= Screen.Height;
     }
 }

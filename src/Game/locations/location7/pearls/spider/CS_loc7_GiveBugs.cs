@@ -1,18 +1,15 @@
 namespace Game;
 
 /// <summary>The big spider climbs to the bough's edge, takes five bugeyes from Ziv for its pearl, and wears them.</summary>
-public sealed class CS_loc7_GiveBugs : CutsceneBase
+public sealed class CS_loc7_GiveBugs : SpiderScene
 {
     private const int Price = 5;
-
-    /// <summary>Main clips "idle1", "throw2", "swap", "idle3".</summary>
-    public required MultiObjectAnimation Spider;
 
     public required ClickBubble GiveBugsCB;
 
     protected override Steps Cutscene()
     {
-        yield return Begin(3.25f, -3.25f, zoom: 1.6f, time: 1.5f);
+        yield return SpiderBegin();
 
         Disable(GiveBugsCB);
         Sfx("l07_gam5.3");
@@ -31,7 +28,7 @@ public sealed class CS_loc7_GiveBugs : CutsceneBase
         });
         SetState("gam5");
         yield return WaitForAllMarks();
-        yield return End();
+        yield return Wait.For(SpiderEnd());
         Autosave();
     }
 }

@@ -1,11 +1,10 @@
 namespace Game;
 
 /// <summary>Ziv asks the big spider what it wants: five eyes, its bubble says. With five held, it offers the trade instead.</summary>
-public sealed class CS_loc7_SpeakWithSpider : CutsceneBase
+public sealed class CS_loc7_SpeakWithSpider : SpiderScene
 {
     private const int Price = 5;
 
-    public required MultiObjectAnimation Spider;
     public required ClickBubble SpiderSpeakCB;
     public required ClickBubble GiveBugsCB;
 
@@ -22,9 +21,9 @@ public sealed class CS_loc7_SpeakWithSpider : CutsceneBase
 
     protected override Steps Cutscene()
     {
-        yield return Begin(3.25f, -3.25f, zoom: 1.6f, time: 1.5f);
+        yield return SpiderBegin();
         yield return CommonZivSpeak();
         yield return Spider.PlayAdditional("bubble1", hideAfterFinish: true);
-        yield return End();
+        yield return Wait.For(SpiderEnd());
     }
 }

@@ -1,0 +1,47 @@
+using Rehearsal;
+
+namespace Game.Tests;
+
+/// <summary>On the bough, where the guard's scenes leave the view: what is on offer must be seen whole, at 4:3 as at 16:9.</summary>
+public sealed class BoughViewTests
+{
+    private const int Grid = 7;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Once_the_guard_is_stunned_every_bubble_on_offer_shows_whole_clear_of_the_huds_corners(int width, int height)
+    {
+        using var player = new Player("location7", new Options { Size = (width, height) });
+        player.LandInLushForest();
+        player.ComeBackByElevator(() => InventoryController.Instance.Add(ItemTypes.Electrug, playAnim: false), via: "location6");
+        player.LeaveCabin(-11.9f);
+        player.UpTheTrunk();
+        player.WalkTo(1);
+        player.Watch("CB_Shock");
+        player.Wait(1);
+        Assert.Equal("", Clipped());
+
+        // A few steps toward the machine bring its bubble up, whole.
+        player.WalkTo(-0.5f);
+        player.Wait(1);
+        Assert.True(player.Find<ClickBubble>("MachineQuestCB").CanShow);
+        Assert.Equal("", Clipped());
+    }
+
+    /// <summary>The bubbles shown just now that reach past the screen's edge or into a corner that belongs to the HUD.</summary>
+    private static string Clipped()
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var clipped = new List<string>();
+        foreach (var bubble in Scenes.FindAll<ClickBubble>().Where(bubble => bubble is { Enabled: true, CanShow: true, HideBubble: false }))
+        {
+            var bounds = bubble.BubbleCollider.Bounds;
+            var area = Rect.Between(Camera.Main!.WorldToScreen(bounds.Min), Camera.Main.WorldToScreen(bounds.Max));
+            var points = Enumerable.Range(0, Grid * Grid).Select(i => area.Min + new Vector2(i % Grid, i / Grid) / (Grid - 1) * area.Size);
+            if (points.Any(point => !screen.Contains(point) || InputController.isTapHoverUI(point)))
+                clipped.Add(bubble.Owner.Name);
+        }
+        return string.Join(", ", clipped.Order());
+    }
+}
