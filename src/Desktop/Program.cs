@@ -18,6 +18,9 @@ internal static class Program
         ZivGame.Launch(host, options.Scene);
         new GameLoop(window).Run();
         Stage.Close();
+
+        // The last save may still be on its way to the disk.
+        SaveManager.Flush();
         return 0;
     }
 

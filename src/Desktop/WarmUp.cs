@@ -13,6 +13,9 @@ public static class WarmUp
     private const BindingFlags Own =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // How far into the framework the generic calls are followed: its own calls are mostly compiled already.
+    private const int FrameworkDepth = 2;
+
     // What the game's own generic types are mostly made of. Any class stands for all classes, which share their code.
     private static readonly Type[] Arguments = [typeof(object), typeof(float), typeof(int), typeof(bool), typeof(Vector2), typeof(Vector3), typeof(Color)];
 
@@ -30,10 +33,10 @@ public static class WarmUp
         {
             Array.ForEach(types, Compile);
             Array.ForEach(more, Compile);
-            foreach (var generic in own.Where(type => type.IsGenericTypeDefinition && type.GetGenericArguments().Length == 1))
-                foreach (var argument in Arguments)
-                    if (Closed(generic, argument) is { } type)
-                        Compile(type);
+            Type[] closed = [.. own.Where(type => type.IsGenericTypeDefinition && type.GetGenericArguments().Length == 1)
+                .SelectMany(generic => Arguments.Select(argument => Closed(generic, argument))).OfType<Type>()];
+            Array.ForEach(closed, Compile);
+            CompileGenericCalls([.. types, .. more, .. closed]);
             // The first use of the serializer builds its picture of a type by reflection, which takes a frame or more.
             JsonSerializer.Deserialize<Dictionary<string, double>>(JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, double> { ["warm"] = 1 }));
         });
@@ -54,13 +57,45 @@ public static class WarmUp
 
     private static void Compile(Type type)
     {
-        foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
-            if (!method.ContainsGenericParameters && method.GetMethodBody() != null)
-            {
-                // A virtual method that nobody has asked the address of yet is passed over by PrepareMethod, and most of
-                // the game is virtual: routines, overrides, the steps of every scripted scene.
-                method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+        foreach (var method in MethodsOf(type))
+            Compile(method);
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type) => type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own))
+        .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
+
+    private static void Compile(MethodBase method)
+    {
+        // A virtual method that nobody has asked the address of yet is passed over by PrepareMethod, and most of the game is
+        // virtual: routines, overrides, the steps of every scripted scene.
+        method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    /// <summary>The framework's generic methods as the game's code calls them, and those that they call in turn.</summary>
+    private static void CompileGenericCalls(Type[] types)
+    {
+        var seen = new HashSet<MethodBase>();
+        var callers = types.SelectMany(MethodsOf).ToList();
+        for (var depth = 0; depth <= FrameworkDepth && callers.Count > 0; depth++)
+        {
+            var callees = callers.SelectMany(GenericCalls.Of).Where(seen.Add).ToList();
+            foreach (var callee in callees)
+                TryCompile(callee);
+            callers = [.. callees.Where(callee => callee.GetMethodBody() != null)];
+        }
+    }
+
+    private static void TryCompile(MethodBase method)
+    {
+        try
+        {
+            Compile(method);
+        }
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException
+                                            or TypeLoadException or BadImageFormatException)
+        {
+            // Some framework methods cannot be compiled on their own, such as those that only the runtime calls.
+        }
     }
 }

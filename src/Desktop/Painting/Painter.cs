@@ -23,24 +23,31 @@ internal sealed class Painter : IDisposable
     public void Tend() => _textures.Tend();
 
     /// <summary>
-    /// Paints a speck with every program, as scenery and as a tiling texture, so that a software renderer builds its code for
-    /// them now: it does that when a program is first used, and the frame that waits for it is a slow one.
+    /// Paints a speck with every program, as scenery and as a tiling texture, onto the window and into a texture, and paints
+    /// such a texture too, so that a software renderer builds its code for them now: it does that when a program is first used
+    /// with a kind of picture or a kind of target, and the frame that waits for it is a slow one.
     /// </summary>
     public void Prime(Rect picture)
     {
-        var page = Texture.From(Pixels.Plain(4, 4, Color.White), "speck");
-        var list = new DrawList();
-        list.BuildAlone(it =>
+        var speck = Texture.From(Pixels.Plain(4, 4, Color.White), "speck");
+        var target = Texture.Target(4, 4, "primer");
+        foreach (var (page, into) in new[] { (speck, (Texture?)null), (speck, target), (target, null) })
         {
-            foreach (var shader in Shader.All)
-                foreach (var repeats in new[] { false, true })
-                {
-                    it.Use(new Material(page) { Shader = shader, Repeats = repeats });
-                    it.Quad(new Rect(0, 0, 1, 1), DrawList.WholeTexture, Color.White);
-                }
-        });
-        Paint(list, picture, everything: true);
+            var list = new DrawList();
+            list.BuildAlone(it => Speckle(it, page), into);
+            Paint(list, picture, everything: true);
+        }
         Wipe(Color.Black);
+    }
+
+    private static void Speckle(DrawList list, Texture page)
+    {
+        foreach (var shader in Shader.All)
+            foreach (var repeats in new[] { false, true })
+            {
+                list.Use(new Material(page) { Shader = shader, Repeats = repeats });
+                list.Quad(new Rect(0, 0, 1, 1), DrawList.WholeTexture, Color.White);
+            }
     }
 
     /// <param name="picture">Where in the window the screen's passes go.</param>

@@ -18,6 +18,7 @@ public sealed class MoviePlayer : Pane, IChecked
     private const float CaptionFadeSeconds = 0.4f;
 
     private Clip? _clip;
+    private Texture[] _pages = [];
     private int _age;
     private int _frame;
     private int _captionFrame;
@@ -25,6 +26,9 @@ public sealed class MoviePlayer : Pane, IChecked
     public event Action? Ended;
 
     public MovieState State { get; private set; }
+
+    /// <summary>Every page of the movie can be drawn without waiting for its decoding.</summary>
+    public bool PicturesReady => _pages.All(Screen.HasReady);
 
     public float Volume
     {
@@ -44,7 +48,7 @@ public sealed class MoviePlayer : Pane, IChecked
     public void Unload()
     {
         Rewind();
-        (_clip, State) = (null, MovieState.Empty);
+        (_clip, _pages, State) = (null, [], MovieState.Empty);
     }
 
     /// <summary>From the start. Does nothing while it plays, or while there is nothing to play.</summary>
@@ -72,7 +76,8 @@ public sealed class MoviePlayer : Pane, IChecked
 
     protected internal override void Draw(DrawList list)
     {
-        if (_clip == null)
+        // Before it plays, a picture that is still being decoded would hold up a frame that the scene's own cover hides anyway.
+        if (_clip == null || (State != MovieState.Playing && !PicturesReady))
             return;
         var unit = list.View.Height / Camera.FullHeight;
         var place = Matrix3x2.CreateScale(unit) with { Translation = list.View.Center };
@@ -120,6 +125,9 @@ public sealed class MoviePlayer : Pane, IChecked
         {
             _clip = Find(File!) ?? throw new FileNotFoundException("There is no such movie.");
             _clip.Frames[0].Collection.BoundsOf(_clip.Frames[0].SpriteId);
+
+            // Every page is asked for now, so that all are decoded before the movie plays rather than as it reaches them.
+            _pages = [.. _clip.Frames.SelectMany(frame => frame.Collection.PagesOf(frame.SpriteId)).Distinct()];
             State = MovieState.Ready;
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or InvalidOperationException)

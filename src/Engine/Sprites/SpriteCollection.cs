@@ -60,6 +60,18 @@ public sealed class SpriteCollection(string name, Reel[] reels) : IAsset<SpriteC
         return _facets;
     }
 
+    /// <summary>The atlas pages that a sprite is cut from. Asking loads them, which sets their decoding going.</summary>
+    public IEnumerable<Texture> PagesOf(int id)
+    {
+        var pages = new HashSet<Texture>();
+        foreach (var patch in PatchesOf(id))
+        {
+            foreach (var facet in FacetsOf(patch))
+                pages.Add(facet.Page);
+        }
+        return pages;
+    }
+
     /// <summary>In the sprite's own units, with its shadow and all its extras.</summary>
     public Rect BoundsOf(int id)
     {

@@ -123,7 +123,8 @@ public sealed partial class SaveManager : Component
         Ready = true;
     }
 
-    private bool Keep(string what, Action<SaveDraft> edit) => !_abandoned && Store.Change(what, edit);
+    // Play must not wait for the disk: what a save reports is that the game was captured, and the disk follows on another thread.
+    private bool Keep(string what, Action<SaveDraft> edit) => !_abandoned && Store.Change(what, edit, later: true);
 
     private Hashtable NoteLevel()
     {

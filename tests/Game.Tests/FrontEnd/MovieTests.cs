@@ -52,4 +52,32 @@ public sealed class MovieTests
 
         Assert.Equal([("finish_FHD.mp4", scene.FinishClip, true), ("credits_FHD.mp4", scene.CreditsClip, true)], ended);
     }
+
+    [Fact]
+    public void A_movie_asks_for_its_pages_as_it_opens_and_rolls_once_they_are_decoded()
+    {
+        var (decoded, asked) = (false, new HashSet<Texture>());
+        using var player = new Player("Finish");
+        Screen.HasReady = texture =>
+        {
+            asked.Add(texture);
+            return decoded;
+        };
+        try
+        {
+            player.Frames(2);
+            var projector = player.Find<MoviePlayer>("Player");
+            player.Wait(2);
+            Assert.Equal((MovieState.Ready, false), (projector.State, projector.PicturesReady));
+            Assert.NotEmpty(asked);
+
+            decoded = true;
+            player.Frames(2);
+            Assert.Equal(MovieState.Playing, projector.State);
+        }
+        finally
+        {
+            Screen.HasReady = _ => true;
+        }
+    }
 }

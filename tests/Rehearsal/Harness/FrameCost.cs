@@ -11,13 +11,13 @@ namespace Rehearsal;
 internal readonly record struct FrameCost(
     int Frame, double Logic, double LogicCpu, double Total, double Cpu, int Compiled, int Collections, double Paused,
     (int Count, double Milliseconds) Uploads, (int Count, double Milliseconds) Decodes, (int Count, double Milliseconds) SoundReads,
-    int Reads, bool Saved)
+    int Reads, bool Saved, long RunCompiled)
 {
     public override string ToString()
     {
         var parts = new List<string> { $"frame {Frame}: {Total:0} ms (logic {Logic:0}), the game thread ran {Cpu:0} (logic {LogicCpu:0})" };
         if (Compiled > 0)
-            parts.Add($"{Compiled} methods compiled");
+            parts.Add($"{Compiled} methods compiled (of the run's first {RunCompiled}, as the compiler's own list counts them)");
         if (Collections > 0)
             parts.Add($"{Collections} collections, paused {Paused:0}");
         Add(parts, Uploads, "textures uploaded");
@@ -66,7 +66,8 @@ internal sealed class FrameMeter
         frame, logic, _logicCpu, Stopwatch.GetElapsedTime(_start).TotalMilliseconds, ThreadCpu() - _cpu,
         (int)JitInfo.GetCompiledMethodCount(currentThread: true) - _compiled, GC.CollectionCount(0) - _collections,
         (GC.GetTotalPauseDuration() - _paused).TotalMilliseconds,
-        Chores.Take(Chore.Upload), Chores.Take(Chore.Decode), Chores.Take(Chore.SoundRead), Reads, saved);
+        Chores.Take(Chore.Upload), Chores.Take(Chore.Decode), Chores.Take(Chore.SoundRead), Reads, saved,
+        JitInfo.GetCompiledMethodCount(currentThread: false));
 
     private static double ThreadCpu() => OperatingSystem.IsLinux() && clock_gettime(ThreadCpuClock, out var now) == 0
         ? now.Seconds * 1000.0 + now.Nanoseconds / 1e6

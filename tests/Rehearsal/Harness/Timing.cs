@@ -103,6 +103,8 @@ internal sealed class Timing
                     ? $", and the game thread ran {SceneTiming.Median([.. slow.Select(cost => cost.LogicCpu)]):0.0} ms of their median "
                         + $"{SceneTiming.Median([.. slow.Select(cost => cost.Logic)]):0.0}"
                     : "");
+            foreach (var cost in compiling.OrderByDescending(cost => cost.LogicCpu).Take(SlowFramesTold))
+                yield return $"  {cost}";
         }
         foreach (var (name, times) in _scenes.Where(scene => scene.Value.Slow.Count > 0))
         {

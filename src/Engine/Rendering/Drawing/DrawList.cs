@@ -47,10 +47,12 @@ public sealed class DrawList
     }
 
     /// <summary>Only what <paramref name="draw"/> puts in, in pixels, and nothing of the stage: to see what the painter costs.</summary>
-    public void BuildAlone(Action<DrawList> draw)
+    /// <param name="target">Where it goes instead of the screen, cleared first.</param>
+    public void BuildAlone(Action<DrawList> draw, Texture? target = null)
     {
         Clear();
-        Begin(Rect.Between(Vector2.Zero, Screen.Size), null, null);
+        var size = target is { } texture ? new Vector2(texture.Width, texture.Height) : Screen.Size;
+        Begin(Rect.Between(Vector2.Zero, size), target, target == null ? null : Color.Clear);
         draw(this);
     }
 

@@ -7,6 +7,9 @@ public abstract class MovieScene : Component
     public required MoviePlayer VideoPlayer;
     public required Image Fade;
 
+    // A page that is not decoded by then is waited for as the movie plays.
+    private const float MostPictureWait = 3;
+
     protected Voice Music => Owner.Need<Voice>();
 
     protected bool MovieIsOver => VideoPlayer.State is MovieState.Ended or MovieState.Failed;
@@ -32,7 +35,8 @@ public abstract class MovieScene : Component
     /// <summary>Starts the movie, and its music once the picture runs.</summary>
     protected Steps Roll(Sound? music)
     {
-        yield return Wait.Until(() => VideoPlayer.State != MovieState.Loading);
+        var latest = Clock.Frame + Clock.FramesIn(MostPictureWait);
+        yield return Wait.Until(() => VideoPlayer.State != MovieState.Loading && (VideoPlayer.PicturesReady || Clock.Frame >= latest));
         VideoPlayer.Play();
         if (VideoPlayer.State != MovieState.Playing)
             yield break;

@@ -25,8 +25,23 @@ internal class Disk
         return content;
     }
 
-    public IEnumerable<string> FilesUnder(string folder) =>
-        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", Everything) : [];
+    /// <summary>
+    /// A chore may be deleting a folder meanwhile. Its files are gone from the game's view already, so what was listed before it
+    /// went is enough.
+    /// </summary>
+    public IEnumerable<string> FilesUnder(string folder)
+    {
+        var found = new List<string>();
+        try
+        {
+            if (Directory.Exists(folder))
+                found.AddRange(Directory.EnumerateFiles(folder, "*", Everything));
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+        return found;
+    }
 
     public virtual void MakeFolder(string path) => Directory.CreateDirectory(path);
 

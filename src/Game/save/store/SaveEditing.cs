@@ -74,7 +74,9 @@ internal static class SaveEditing
 
     /// <summary>Commits some edits as one. False, with an error in the log and nothing changed, when that fails.</summary>
     /// <param name="time">When the game that results was played; by default now.</param>
-    public static bool Change(this SaveStore store, string what, Action<SaveDraft> edit, DateTime? time = null) => Storage.Try(what, () =>
+    /// <param name="later">Leave the disk to a chore: then a disk that refuses the commit is only told in the log.</param>
+    public static bool Change(this SaveStore store, string what, Action<SaveDraft> edit, DateTime? time = null, bool later = false) =>
+        Storage.Try(what, () =>
     {
         var draft = new SaveDraft(store);
         edit(draft);
@@ -82,6 +84,6 @@ internal static class SaveEditing
         // The global file's date tells the sync how new the saves are, so it moves with every change.
         if (draft.Made.Any() && draft.Read(GlobalFile) is { } global)
             draft.Write(GlobalFile, global);
-        store.Commit(draft, time ?? Clock.Now);
+        store.Commit(draft, time ?? Clock.Now, later);
     });
 }
