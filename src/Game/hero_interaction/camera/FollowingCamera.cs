@@ -86,14 +86,14 @@ public sealed partial class FollowingCamera : Component
 
     /// <summary>
     /// A save keeps the view where a scene left it, framed for a window that may have been wider: it is moved across, no
-    /// further than it must, to leave room about a hero who would stand at its edge or outside it, and never past the scenery.
+    /// further than it must, to leave room about a hero who would stand at its edge or outside it.
     /// </summary>
     public void BringIntoView(Vector2 feet)
     {
         var half = Lens.ViewSize.X / 2;
         var room = Math.Min(HeroRoom, half);
         var x = Maths.Clamp(Owner.Position.X, feet.X - half + room, feet.X + half - room);
-        Owner.Position = CropPosition(Owner.Position with { X = x });
+        Owner.Position = Owner.Position with { X = x };
     }
 
     public Vector3 CropPosition(Vector3 position) => _tough.Crop(position.WithZ(Owner.Position.Z));
