@@ -37,8 +37,11 @@ public static class WarmUp
                 .SelectMany(generic => Arguments.Select(argument => Closed(generic, argument))).OfType<Type>()];
             Array.ForEach(closed, Compile);
             CompileGenericCalls([.. types, .. more, .. closed]);
-            // The first use of the serializer builds its picture of a type by reflection, which takes a frame or more.
-            JsonSerializer.Deserialize<Dictionary<string, double>>(JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, double> { ["warm"] = 1 }));
+            // The first use of the serializer builds its picture of a type by reflection, which takes a frame or more. Names of
+            // every length take each of its searches for characters to escape.
+            var names = Enumerable.Range(1, 64).ToDictionary(length => new string('w', length), length => (double)length);
+            JsonSerializer.Deserialize<Dictionary<string, double>>(JsonSerializer.SerializeToUtf8Bytes(names));
+            Iterate();
         });
     }
 
@@ -97,5 +100,18 @@ public static class WarmUp
         {
             // Some framework methods cannot be compiled on their own, such as those that only the runtime calls.
         }
+    }
+
+    /// <summary>
+    /// The framework's own iterators are reached only through their interfaces, which no call in the game's code names: the
+    /// menu's first frames met these.
+    /// </summary>
+    private static void Iterate()
+    {
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+        }
+        var pairs = new Dictionary<string, string> { ["warm"] = "" }.Where(pair => pair.Value.Length == 0).Select(pair => pair.Key);
+        _ = pairs.Count() + pairs.Count(key => key.Length > 0) + (pairs.FirstOrDefault()?.Length ?? 0);
     }
 }
