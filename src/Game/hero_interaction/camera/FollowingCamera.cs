@@ -96,6 +96,15 @@ public sealed partial class FollowingCamera : Component
         Owner.Position = Owner.Position with { X = x };
     }
 
+    /// <summary>All of what is drawn lies in the view, with the room about it at the sides that <see cref="BringIntoView"/> leaves.</summary>
+    public bool ShowsWhole(Rect drawn)
+    {
+        var view = Lens.View;
+        var room = Math.Min(HeroRoom, Math.Max(0, (view.Width - drawn.Width) / 2));
+        return view.Min.X + room <= drawn.Min.X && drawn.Max.X <= view.Max.X - room
+            && view.Min.Y <= drawn.Min.Y && drawn.Max.Y <= view.Max.Y;
+    }
+
     public Vector3 CropPosition(Vector3 position) => _tough.Crop(position.WithZ(Owner.Position.Z));
 
     public Vector3 CropPositionSoft(Vector3 position) => _soft.Crop(position.WithZ(Owner.Position.Z));

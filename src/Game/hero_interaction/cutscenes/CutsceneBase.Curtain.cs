@@ -3,6 +3,11 @@ namespace Game;
 // How a scene takes the game over and hands it back. Each begin starts at once; a scene may wait for it or go on.
 public abstract partial class CutsceneBase
 {
+    /// <summary>The following view comes to a hero across the widest view, and eases its zoom back, in well under this.</summary>
+    private const float LongestLookBack = 4;
+
+    private const float SettledZoom = 0.05f;
+
     /// <summary>Where <see cref="CommonCutsceneBegin()"/> takes the camera.</summary>
     public Vector2 CameraPosition;
 
@@ -71,6 +76,22 @@ public abstract partial class CutsceneBase
 
     protected Wait End() => CommonCutsceneEnd();
 
+    /// <summary>
+    /// Ends a scene that leaves the view away from Ziv, where he would be given back out of sight: the following view takes
+    /// him up again at the zoom that the end gives back, and he is the player's once it shows him whole, or after a while
+    /// in any case. From there the view is free, as after any scene.
+    /// </summary>
+    protected Steps EndOnZiv()
+    {
+        View.KillMoveToTweeners();
+        View.CameraAct = CameraAction.Following;
+        if (_zoomBeforeCutscene != 0)
+            View.Zoom = _zoomBeforeCutscene;
+        var latest = Clock.Frame + Clock.FramesIn(LongestLookBack);
+        yield return Wait.Until(() => ShowsZiv() || Clock.Frame >= latest);
+        yield return End();
+    }
+
     protected void EndAndSave()
     {
         End();
@@ -83,6 +104,10 @@ public abstract partial class CutsceneBase
         OnComplete?.Invoke();
         OnComplete = null;
     }
+
+    // While the zoom still eases, a view that shows him now may lose him as it narrows.
+    private static bool ShowsZiv() =>
+        Math.Abs(View.ForceZoom - View.Zoom) < SettledZoom && View.ShowsWhole(Hero.SpriteAnimator.Sprite.Bounds);
 
     private static void LeaveAstral()
     {

@@ -40,7 +40,8 @@ public sealed class CS_loc6_ShockNerd1 : CutsceneBase
         yield return Hero.AddSpikes(-1);
 
         WorldEvents.Instance.AddKill(WorldEventsList.KILL_GOMER);
-        yield return End();
+        // The view was left on the fallen crony, and Ziv stands beyond its left edge.
+        yield return Wait.For(EndOnZiv());
         Autosave();
     }
 }

@@ -35,7 +35,8 @@ public sealed class CS_loc6_GiveFruit : CutsceneBase
         SetState("fruit");
         Enable(GetElectrugClickBubble);
         ArmHint("eel");
-        yield return End();
+        // The view was left on the road, on what the worm shook off: Ziv stands beyond its right edge.
+        yield return Wait.For(EndOnZiv());
         Autosave();
     }
 
