@@ -23,9 +23,29 @@ public sealed class BoughViewTests
         Assert.Equal("", Clipped());
 
         // A few steps toward the machine bring its bubble up, whole.
-        player.WalkTo(-0.5f);
+        player.WalkTo(-1.5f);
         player.Wait(1);
         Assert.True(player.Find<ClickBubble>("MachineQuestCB").CanShow);
+        Assert.Equal("", Clipped());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Shoved_back_by_the_guard_Ziv_is_offered_only_bubbles_that_show_whole(int width, int height)
+    {
+        using var player = new Player("location7", new Options { Size = (width, height) });
+        player.LandInLushForest();
+        player.LeaveCabin(-11.9f);
+        player.UpTheTrunk();
+        player.WalkTo(1);
+        player.Watch("CB_Speak");
+        player.Wait(1);
+        Assert.Equal("", Clipped());
+
+        // The roar begins with the shove, and the view stays on the guard.
+        player.Watch("CB_Roar");
+        player.Wait(1);
         Assert.Equal("", Clipped());
     }
 
