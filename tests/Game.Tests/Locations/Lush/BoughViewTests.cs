@@ -12,12 +12,7 @@ public sealed class BoughViewTests
     [InlineData(1024, 768)]
     public void Once_the_guard_is_stunned_every_bubble_on_offer_shows_whole_clear_of_the_huds_corners(int width, int height)
     {
-        using var player = new Player("location7", new Options { Size = (width, height) });
-        player.LandInLushForest();
-        player.ComeBackByElevator(() => InventoryController.Instance.Add(ItemTypes.Electrug, playAnim: false), via: "location6");
-        player.LeaveCabin(-11.9f);
-        player.UpTheTrunk();
-        player.WalkTo(1);
+        using var player = AtTheGuard(width, height, withTheEel: true);
         player.Watch("CB_Shock");
         player.Wait(1);
         Assert.Equal("", Clipped());
@@ -34,11 +29,7 @@ public sealed class BoughViewTests
     [InlineData(1024, 768)]
     public void Shoved_back_by_the_guard_Ziv_is_offered_only_bubbles_that_show_whole(int width, int height)
     {
-        using var player = new Player("location7", new Options { Size = (width, height) });
-        player.LandInLushForest();
-        player.LeaveCabin(-11.9f);
-        player.UpTheTrunk();
-        player.WalkTo(1);
+        using var player = AtTheGuard(width, height, withTheEel: false);
         player.Watch("CB_Speak");
         player.Wait(1);
         Assert.Equal("", Clipped());
@@ -47,6 +38,19 @@ public sealed class BoughViewTests
         player.Watch("CB_Roar");
         player.Wait(1);
         Assert.Equal("", Clipped());
+    }
+
+    /// <summary>Up the trunk and along the bough to the guard, at that window's size.</summary>
+    private static Player AtTheGuard(int width, int height, bool withTheEel)
+    {
+        var player = new Player("location7", new Options { Size = (width, height) });
+        player.LandInLushForest();
+        if (withTheEel)
+            player.ComeBackByElevator(() => InventoryController.Instance.Add(ItemTypes.Electrug, playAnim: false), via: "location6");
+        player.LeaveCabin(-11.9f);
+        player.UpTheTrunk();
+        player.WalkTo(1);
+        return player;
     }
 
     /// <summary>The bubbles shown just now that reach past the screen's edge or into a corner that belongs to the HUD.</summary>
